@@ -1,0 +1,7 @@
+namespace Kadrel.Engine.Audio;
+
+public enum MixerGroup
+{
+    Sounds,
+    Melody,
+}
