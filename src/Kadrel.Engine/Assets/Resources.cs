@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace Kadrel.Engine.Assets;
+
+/// <summary>The configuration files of <c>assets/data</c>, by path without the extension.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<(string Path, Type Type), object> Loaded = [];
+    private static readonly Dictionary<string, object> Substitutes = [];
+
+    /// <summary>The asset, shared by all who ask for it; null when there is no such file.</summary>
+    /// <exception cref="AssetException">The file is damaged.</exception>
+    public static T? Load<T>(string path)
+        where T : class
+    {
+        if (Substitutes.TryGetValue(path, out var asset) || Loaded.TryGetValue((path, typeof(T)), out asset))
+        {
+            return (T)asset;
+        }
+
+        return File.Exists(FullPath(path)) ? (T)(Loaded[(path, typeof(T))] = LoadCopy<T>(path)) : null;
+    }
+
+    /// <summary>An asset that the game cannot do without.</summary>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new AssetException(FileName(path), "", "is missing");
+
+    /// <summary>The file read anew, for a caller that means to change it.</summary>
+    public static T LoadCopy<T>(string path)
+        where T : class => Parse<T>(File.ReadAllText(FullPath(path)), FileName(path));
+
+    /// <summary>Reads and checks the text of a configuration file.</summary>
+    public static T Parse<T>(string text, string file)
+        where T : class
+    {
+        try
+        {
+            var asset = Json.Read<T>(text, Json.Configuration);
+            AssetCheck.Run(asset, file);
+            return asset;
+        }
+        catch (JsonException exception)
+        {
+            // The serializer's own position refers to a compacted copy of the text, so only its path helps.
+            var problem = exception.Message.Split(" Path: ")[0];
+            throw new AssetException(file, exception.Path?.TrimStart('$', '.') ?? "", problem, exception);
+        }
+    }
+
+    /// <summary>Serves <paramref name="asset"/> in place of the file until the result is disposed.</summary>
+    public static IDisposable Substitute(string path, object asset)
+    {
+        Substitutes[path] = asset;
+        return new Substitution(path);
+    }
+
+    /// <summary>Forgets what was loaded, so that the next boot does not see what this one did to it.</summary>
+    public static void Unload() => Loaded.Clear();
+
+    private static string FileName(string path) => $"data/{path}.json";
+
+    private static string FullPath(string path) => Path.Combine(AssetFolder.Root, FileName(path));
+
+    private sealed class Substitution(string path) : IDisposable
+    {
+        public void Dispose() => Substitutes.Remove(path);
+    }
+}

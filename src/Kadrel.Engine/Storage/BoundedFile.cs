@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Kadrel.Engine.Storage;
+
+/// <summary>A file of lines that starts afresh when full, keeping one older file as <c>NAME.old</c>.</summary>
+public sealed class BoundedFile(string path, int maxBytes)
+{
+    private readonly Lock _appending = new();
+
+    /// <summary>Safe on any thread. False when the file system refused the line.</summary>
+    public bool TryAppendLine(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        try
+        {
+            lock (_appending)
+            {
+                MakeRoom(bytes.Length);
+                File.AppendAllBytes(path, bytes);
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            return false;
+        }
+    }
+
+    private void MakeRoom(int bytes)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+        {
+            file.Directory?.Create();
+        }
+        else if (file.Length + bytes > maxBytes)
+        {
+            file.MoveTo(path + ".old", overwrite: true);
+        }
+    }
+}

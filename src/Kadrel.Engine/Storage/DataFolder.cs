@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+using Kadrel.Engine.Diagnostics;
+
+namespace Kadrel.Engine.Storage;
+
+/// <summary>The folder that holds everything the game writes.</summary>
+public sealed class DataFolder
+{
+    private const string DamagedFolder = "damaged";
+    private const int DigestLength = 12;
+
+    /// <exception cref="DataFolderException">The folder cannot be made.</exception>
+    public DataFolder(string root)
+    {
+        try
+        {
+            Root = Directory.CreateDirectory(root).FullName;
+        }
+        catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
+        {
+            throw DataFolderException.Unusable(root, exception);
+        }
+    }
+
+    public static string DefaultRoot => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "kadrel");
+
+    public string Root { get; }
+
+    /// <summary>Whether the file system refused something, as opposed to the program being wrong.</summary>
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string relativePath) => Path.Combine(Root, relativePath);
+
+    /// <summary>Keeps unreadable data for a later rescue. Copies are named by content, so none replaces another.</summary>
+    /// <returns>Whether the copy was made.</returns>
+    public bool SetAside(string name, byte[] content)
+    {
+        var digest = Convert.ToHexStringLower(SHA256.HashData(content))[..DigestLength];
+        try
+        {
+            var folder = Directory.CreateDirectory(PathOf(DamagedFolder)).FullName;
+            File.WriteAllBytes(Path.Combine(folder, $"{name}.{digest}.txt"), content);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Cannot set the damaged {name} aside: {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text;
+
+namespace Kadrel.Engine.Storage;
+
+/// <summary>
+/// Ints and strings kept across runs. The changes of one frame reach the disk together or not at all.
+/// Main thread only.
+/// </summary>
+public sealed class Preferences : IDisposable
+{
+    private readonly DataFolder _folder;
+    private readonly PreferencesFile _file;
+    private readonly PreferencesWriter _writer;
+    private readonly OrderedDictionary<string, object> _values;
+    private bool _changed;
+
+    /// <exception cref="DataFolderException">The folder is unusable, or another copy of the game has it.</exception>
+    public Preferences(DataFolder folder)
+    {
+        _folder = folder;
+        _file = PreferencesFile.Open(folder, out _values);
+        _writer = new PreferencesWriter(_file);
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key) => _changed |= _values.Remove(key);
+
+    /// <summary>Copies a text that proved unreadable into the data folder, before something overwrites it.</summary>
+    public void SetAside(string key) => _folder.SetAside(key, Encoding.UTF8.GetBytes(GetString(key)));
+
+    /// <summary>Hands this frame's changes to the background writer. The host calls it between frames.</summary>
+    public void EndFrame()
+    {
+        if (_changed)
+        {
+            _changed = false;
+            _writer.Post([.. _values]);
+        }
+    }
+
+    /// <summary>Writes every change now. A failure is logged, and retried in the background.</summary>
+    public void Flush()
+    {
+        EndFrame();
+        _writer.WritePending();
+    }
+
+    public void Dispose()
+    {
+        EndFrame();
+        _writer.Dispose();
+        _file.Dispose();
+    }
+
+    private void Set(string key, object value)
+    {
+        if (!value.Equals(_values.GetValueOrDefault(key)))
+        {
+            _values[key] = value;
+            _changed = true;
+        }
+    }
+}

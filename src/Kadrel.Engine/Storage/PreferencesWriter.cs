@@ -1,0 +1,76 @@
+using Kadrel.Engine.Diagnostics;
+
+namespace Kadrel.Engine.Storage;
+
+/// <summary>Writes the newest snapshot of the preferences off the main thread, until it succeeds.</summary>
+internal sealed class PreferencesWriter : IDisposable
+{
+    private static readonly TimeSpan Delay = TimeSpan.FromSeconds(0.25);
+
+    private readonly PreferencesFile _file;
+    private readonly Timer _timer;
+    private readonly Lock _writing = new();
+    private KeyValuePair<string, object>[]? _pending;
+    private bool _failing;
+    private bool _closed;
+
+    public PreferencesWriter(PreferencesFile file)
+    {
+        _file = file;
+        _timer = new Timer(_ => WritePending());
+    }
+
+    /// <summary>Never waits for the disk. Snapshots that follow each other closely share one write.</summary>
+    public void Post(KeyValuePair<string, object>[] snapshot)
+    {
+        if (Interlocked.Exchange(ref _pending, snapshot) is null)
+        {
+            Schedule();
+        }
+    }
+
+    public void WritePending()
+    {
+        lock (_writing)
+        {
+            if (!_closed && Interlocked.Exchange(ref _pending, null) is { } snapshot && !TryWrite(snapshot))
+            {
+                Interlocked.CompareExchange(ref _pending, snapshot, null);
+                Schedule();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_writing)
+        {
+            WritePending();
+            _closed = true;
+            _timer.Dispose();
+        }
+    }
+
+    private void Schedule() => _timer.Change(Delay, Timeout.InfiniteTimeSpan);
+
+    private bool TryWrite(KeyValuePair<string, object>[] snapshot)
+    {
+        try
+        {
+            _file.Write(snapshot);
+            _failing = false;
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            // One line for a run of failures: a full disk should not also flood the log.
+            if (!_failing)
+            {
+                Log.Error($"Cannot save the preferences, will keep trying: {exception.Message}");
+            }
+
+            _failing = true;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Kadrel.Toolkit.Logging;
+
+namespace Kadrel.Toolkit.Saving;
+
+/// <summary>Owns one saved record: reads it once and writes it whole.</summary>
+public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, string logTag)
+    where T : BaseSerializableSaveInfo, new()
+{
+    private T? _record;
+    private bool _saveAlreadyRead;
+
+    protected IKeyValueStorageProvider SaveService { get; } = saveService;
+
+    /// <summary>The record, read on first use if the boot has not read it yet.</summary>
+    protected T SerializableSaveInfo
+    {
+        get
+        {
+            if (_record is null)
+            {
+                ReadSave();
+            }
+
+            return _record!;
+        }
+        set => _record = value;
+    }
+
+    protected virtual string ParseErrorMessage => $"{logTag}:save_parse exc";
+
+    public virtual void ReadSave()
+    {
+        if (!_saveAlreadyRead)
+        {
+            ReadJson();
+            _saveAlreadyRead = true;
+        }
+    }
+
+    public virtual void WriteSave() => WriteJson();
+
+    protected virtual void ReadJson()
+    {
+        _record = CreateDefaultSave();
+        try
+        {
+            _record = SaveService.GetEntityKey<T>(_record.JsonName) ?? _record;
+        }
+        catch (Exception exception)
+        {
+            SaveService.SetAside(_record.JsonName);
+            ProjectLogger.LogError(ParseErrorMessage, exception);
+        }
+    }
+
+    protected virtual void WriteJson() => SaveService.SetEntityKey(SerializableSaveInfo.JsonName, SerializableSaveInfo);
+
+    protected virtual T CreateDefaultSave() => new();
+}

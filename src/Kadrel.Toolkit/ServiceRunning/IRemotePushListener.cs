@@ -1,0 +1,6 @@
+namespace Kadrel.Toolkit.ServiceRunning;
+
+public interface IRemotePushListener
+{
+    void Initialize();
+}
