@@ -1,0 +1,3 @@
+namespace Kadrel.Core.Progression.Economy;
+
+public sealed record RewardInfo(RewardType RewardType, int RewardAmount);
