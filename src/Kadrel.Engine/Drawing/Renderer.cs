@@ -1,0 +1,180 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Kadrel.Engine.Scenes;
+using SkiaSharp;
+
+namespace Kadrel.Engine.Drawing;
+
+/// <summary>Draws a stage. Each frame is compared with the one before, so only what changed needs painting.</summary>
+public sealed class Renderer : IDisposable
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int CachedScreens = 20;
+    private const int MostCachedTints = 512;
+    private const float TwelveOClock = -90;
+
+    private readonly RasterCache _cache = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly SKPaint _paint = new();
+    private readonly DrawList _list;
+    private List<DrawItem> _items = [];
+    private List<DrawItem> _previous = [];
+    private SKSizeI _size;
+
+    public Renderer() => _list = new DrawList(_cache);
+
+    /// <summary>Works out the next frame, and gives the pixels in which it differs from the last; often none.</summary>
+    public SKRectI Prepare(Stage stage, SKSizeI size, bool isStill = false)
+    {
+        var isResized = size != _size;
+        (_size, _previous, _items) = (size, _items, _previous);
+        _cache.BeginFrame((long)CachedScreens * size.Width * size.Height * sizeof(uint));
+        PaintAhead(stage.ExpectedSprites);
+        _list.Collect(stage, size, isStill || isResized, _items);
+        return isResized ? SKRectI.Create(size) : Damage(CollectionsMarshal.AsSpan(_previous), CollectionsMarshal.AsSpan(_items));
+    }
+
+    /// <summary>Paints a region of the prepared frame, with the picture's top left at the canvas's origin.</summary>
+    public void Paint(SKCanvas canvas, SKRectI region)
+    {
+        canvas.Save();
+        canvas.ClipRect(region);
+        var first = _items.Count - 1;
+        while (first >= 0 && !(_items[first].IsOpaque && _items[first].Area.Contains(region)))
+        {
+            first--;
+        }
+
+        if (first < 0)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_items)[Math.Max(first, 0)..])
+        {
+            if (item.Area.IntersectsWith(region))
+            {
+                Paint(canvas, item);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>One whole picture of the stage as it is now.</summary>
+    public SKImage Capture(Stage stage, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Prepare(stage, size, isStill: true);
+        Paint(surface.Canvas, SKRectI.Create(size));
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        _paint.Dispose();
+        ForgetTints();
+    }
+
+    private static SKRectI Damage(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
+    {
+        while (before.Length > 0 && after.Length > 0 && before[^1] == after[^1])
+        {
+            before = before[..^1];
+            after = after[..^1];
+        }
+
+        var damage = SKRectI.Empty;
+        for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
+        {
+            if (i >= before.Length || i >= after.Length || before[i] != after[i])
+            {
+                damage = Union(Union(damage, before, i), after, i);
+            }
+        }
+
+        return damage;
+    }
+
+    private static SKRectI Union(SKRectI damage, ReadOnlySpan<DrawItem> items, int index) =>
+        index >= items.Length ? damage : damage.IsEmpty ? items[index].Area : SKRectI.Union(damage, items[index].Area);
+
+    private void PaintAhead(Queue<(Sprite Sprite, Vector2 Size)> expected)
+    {
+        while (expected.TryDequeue(out var next))
+        {
+            var pixels = DrawList.ToPixels(next.Size * new Vector2(_size.Width, _size.Height) / Camera.ScreenSize);
+            if (_cache.Nearest(next.Sprite, next.Size, pixels)?.Pixels != pixels)
+            {
+                PaintInBackground(next.Sprite, next.Size, pixels);
+            }
+        }
+    }
+
+    private void PaintInBackground(Sprite sprite, Vector2 box, Vector2 pixels) =>
+        Task.Run(() => _cache.Deliver(new Raster(sprite, box, pixels)));
+
+    private void Paint(SKCanvas canvas, in DrawItem item)
+    {
+        var (raster, m) = (item.Raster, item.Matrix);
+        canvas.Save();
+        if (item.IsClipped)
+        {
+            canvas.ClipRect(item.Area);
+        }
+
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _paint.Color = item.Color;
+        _paint.ColorFilter = raster is null ? null : TintOf(item.Color.WithAlpha(byte.MaxValue));
+        if (raster is null)
+        {
+            canvas.DrawRect(0, 0, 1, 1, _paint);
+        }
+        else if (item.Sweep < 1)
+        {
+            var dial = SKRect.Inflate(SKRect.Create(raster.FullSize.X, raster.FullSize.Y), raster.FullSize.X, raster.FullSize.Y);
+            canvas.ClipRect(SKRect.Create(raster.FullSize.X, raster.FullSize.Y));
+            _paint.Shader = raster.Shader;
+            canvas.DrawArc(dial, TwelveOClock, item.Sweep * 360, useCenter: true, _paint);
+            _paint.Shader = null;
+        }
+        else
+        {
+            canvas.DrawImage(raster.Image, 0, 0, item.IsPixelAligned ? SKSamplingOptions.Default : Smooth, _paint);
+        }
+
+        canvas.Restore();
+    }
+
+    private SKColorFilter? TintOf(SKColor color)
+    {
+        if (color == SKColors.White)
+        {
+            return null;
+        }
+
+        if (!_tints.TryGetValue(color, out var tint))
+        {
+            if (_tints.Count >= MostCachedTints)
+            {
+                ForgetTints();
+            }
+
+            _tints[color] = tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
+
+        return tint;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var tint in _tints.Values)
+        {
+            tint.Dispose();
+        }
+
+        _tints.Clear();
+    }
+}

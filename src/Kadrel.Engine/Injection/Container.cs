@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Autofac;
+using Autofac.Builder;
+using Kadrel.Engine.Diagnostics;
+
+namespace Kadrel.Engine.Injection;
+
+/// <summary>
+/// Makes and wires objects. A list of one contract is asked for as <c>IEnumerable&lt;T&gt;</c> or
+/// <c>IReadOnlyList&lt;T&gt;</c>; a later binding of a contract wins over an earlier one.
+/// </summary>
+public sealed class Container : IDisposable
+{
+    private const string InjectedMethod = "Construct";
+
+    private static readonly ConcurrentDictionary<Type, MethodInfo[]> InjectedMethods = new();
+
+    private readonly ILifetimeScope _scope;
+    private readonly Bindings _bindings = new();
+    private readonly List<IDisposable> _disposables = [];
+
+    public Container(Container? parent, Action<Bindings> install)
+    {
+        Parent = parent;
+        _bindings.Instance(this).AsSelf();
+        install(_bindings);
+        if (parent is null)
+        {
+            var builder = new ContainerBuilder();
+            Register(builder);
+            _scope = builder.Build();
+        }
+        else
+        {
+            _scope = parent._scope.BeginLifetimeScope(Register);
+        }
+    }
+
+    public Container? Parent { get; }
+
+    public T Resolve<T>()
+        where T : notnull => _scope.Resolve<T>();
+
+    public object Resolve(Type contract) => _scope.Resolve(contract);
+
+    public T? TryResolve<T>()
+        where T : class => _scope.ResolveOptional<T>();
+
+    /// <summary>Calls the object's public <c>Construct</c> methods, those of its base classes first.</summary>
+    public void Inject(object target)
+    {
+        foreach (var method in InjectedMethods.GetOrAdd(target.GetType(), FindInjectedMethods))
+        {
+            var services = Array.ConvertAll(method.GetParameters(), parameter => Resolve(parameter.ParameterType));
+            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, services, null);
+        }
+    }
+
+    /// <summary>Disposes what was bound as disposable, the last binding first.</summary>
+    public void Dispose()
+    {
+        foreach (var disposable in Enumerable.Reverse(_disposables))
+        {
+            try
+            {
+                disposable.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        _disposables.Clear();
+        _scope.Dispose();
+    }
+
+    internal void CreateEagerSingles()
+    {
+        _bindings.All.FindAll(binding => binding.IsEager).ForEach(binding => Get(binding));
+        _disposables.AddRange(OwnSingles<IDisposable>());
+    }
+
+    internal void Initialize() => OwnSingles<IInitializable>().ForEach(initializable => initializable.Initialize());
+
+    private static MethodInfo[] FindInjectedMethods(Type type) =>
+    [
+        .. type.BaseType is { } baseType ? FindInjectedMethods(baseType) : [],
+        .. type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+            .Where(method => method.Name == InjectedMethod),
+    ];
+
+    // Asking the scope for the list would bring the parent's items too, and run them a second time.
+    private List<T> OwnSingles<T>() =>
+        [.. _bindings.All.Where(binding => binding.IsSingle && binding.Contracts.Contains(typeof(T))).Select(Get).Cast<T>()];
+
+    private object Get(Binding binding) => _scope.ResolveKeyed<object>(binding);
+
+    private void Register(ContainerBuilder builder)
+    {
+        foreach (var binding in _bindings.All)
+        {
+            var registration = RegistrationBuilder
+                .ForDelegate(binding.Type, (context, _) => binding.Factory?.Invoke(this) ?? Construct(binding, context))
+                .As([.. binding.Contracts])
+                .Keyed<object>(binding)
+                .ExternallyOwned();
+            builder.RegisterComponent((binding.IsSingle ? registration.SingleInstance() : registration).CreateRegistration());
+        }
+    }
+
+    // Plain reflection: compiling a delegate for each of some hundred classes would cost more at start than it saves.
+    private static object Construct(Binding binding, IComponentContext context)
+    {
+        var constructor = binding.Type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length)!;
+        var arguments = Array.ConvertAll(constructor.GetParameters(), parameter =>
+            Array.Find(binding.Arguments, parameter.ParameterType.IsInstanceOfType)
+            ?? context.Resolve(binding.Substitutes.GetValueOrDefault(parameter.ParameterType, parameter.ParameterType)));
+        return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    }
+}
