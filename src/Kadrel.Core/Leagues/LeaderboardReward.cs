@@ -1,0 +1,23 @@
+namespace Kadrel.Core.Leagues;
+
+/// <summary>The prize of a league place, or the sum of the prizes that wait to be collected.</summary>
+public sealed record LeaderboardReward
+{
+    public int Coins { get; init; }
+
+    public int Xp { get; init; }
+
+    public int Chests { get; init; }
+
+    public int Gems { get; init; }
+
+    public static LeaderboardReward operator +(LeaderboardReward left, LeaderboardReward right) => new()
+    {
+        Coins = left.Coins + right.Coins,
+        Xp = left.Xp + right.Xp,
+        Chests = left.Chests + right.Chests,
+        Gems = left.Gems + right.Gems,
+    };
+
+    public bool IsExist() => Coins + Xp + Chests + Gems > 0;
+}
