@@ -39,6 +39,13 @@ public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, 
 
     public virtual void WriteSave() => WriteJson();
 
+    /// <summary>Changes the record and writes it.</summary>
+    protected void Change(Action<T> change)
+    {
+        change(SerializableSaveInfo);
+        WriteSave();
+    }
+
     protected virtual void ReadJson()
     {
         _record = CreateDefaultSave();

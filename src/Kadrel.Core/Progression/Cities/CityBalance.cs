@@ -17,4 +17,14 @@ public sealed record CityBalance(
     int XPForWin,
     int XPForLoose,
     int AdsRewardForWin,
-    int MAXTrophiesForCity_Previous);
+    int MAXTrophiesForCity_Previous) : IValidated
+{
+    public void Validate(AssetCheck check)
+    {
+        check.Positive(TrophiesForWin);
+        check.That(TrophiesForLoose <= 0, nameof(TrophiesForLoose), "must not be above 0");
+        check.Positive(MatchTicketCost);
+        check.Positive(MAXTrophiesForCity);
+        check.Positive(MAXTrophiesForCity_Previous);
+    }
+}
