@@ -1,3 +1,5 @@
+using Kadrel.Engine.Assets;
+
 namespace Kadrel.Core.Progression.Cities;
 
 /// <summary>The rules of one city.</summary>

@@ -1,0 +1,72 @@
+using Kadrel.Toolkit.Chance;
+using Kadrel.Toolkit.Clock;
+using Kadrel.Toolkit.Saving;
+
+namespace Kadrel.Core.Progression.Quests;
+
+/// <summary>Keeps the day's quests and the shuffled sequence that the next ones are drawn from.</summary>
+public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTimeProvider clock)
+    : BaseDataProvider<QuestsSerializableSaveInfo>(store, nameof(QuestsDataProvider))
+{
+    private const int RESET_HOUR = 24;
+
+    public long DailyTimestamp => DateTimeHelper.ValidOrZero(SerializableSaveInfo.DailyGenerationTimestamp);
+
+    public int Version => SerializableSaveInfo.Version;
+
+    public List<QuestItemModel> GetDailyQuests() => SerializableSaveInfo.DailyQuests;
+
+    public void SetCurrentVersion(int version) => Change(save => save.Version = version);
+
+    public void ClaimReachedGoals() => Change(save => save.ClaimedGoals = save.ReachedGoals);
+
+    public void SaveGenerationDailyQuests(List<QuestItemModel> quests) => Change(save =>
+    {
+        save.DailyGenerationTimestamp = DateTimeHelper.ConvertToUnixTimestamp(clock.Now());
+        save.DailyQuests = quests;
+    });
+
+    public bool QuestsIsActiveForTime() =>
+        !clock.CheckCurrentTimeForResetTimer(DateTimeHelper.ConvertFromUnixTimestamp(DailyTimestamp), RESET_HOUR);
+
+    /// <summary>Starts a new sequence when the saved one is empty or names a quest that does not exist.</summary>
+    public void EnsureSequence(int questsCount)
+    {
+        var sequence = SerializableSaveInfo.DailyQuestsSequence;
+        if (sequence.Count == 0 || sequence.Exists(id => id < 0 || id >= questsCount))
+        {
+            SaveDailyQuestsSequence(Shuffled(questsCount));
+        }
+    }
+
+    /// <summary>Draws the ids of the next set, so that every quest comes up once before any comes up again.</summary>
+    public List<int> GetQuestsIds(int count, int questsCount)
+    {
+        var sequence = SerializableSaveInfo.DailyQuestsSequence;
+        List<int> ids = [.. sequence.Take(count)];
+        if (sequence.Count > count)
+        {
+            SaveDailyQuestsSequence([.. sequence.Skip(count)]);
+        }
+        else if (sequence.Count == count)
+        {
+            SaveDailyQuestsSequence(Shuffled(questsCount));
+        }
+        else
+        {
+            ids = [.. ids.Union(Shuffled(questsCount)).Take(count)];
+            SaveDailyQuestsSequence([.. Shuffled(questsCount).Except(ids), .. ids]);
+        }
+
+        return ids;
+    }
+
+    private void SaveDailyQuestsSequence(List<int> ids) => Change(save => save.DailyQuestsSequence = ids);
+
+    private static List<int> Shuffled(int questsCount)
+    {
+        List<int> ids = [.. Enumerable.Range(0, questsCount)];
+        ids.Shuffle();
+        return ids;
+    }
+}
