@@ -1,4 +1,5 @@
 using Kadrel.Core.Difficulties;
+using Kadrel.Core.Opponent;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Timing;
 
