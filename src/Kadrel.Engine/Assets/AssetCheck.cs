@@ -43,6 +43,9 @@ public sealed class AssetCheck
         double value, double min, double max, [CallerArgumentExpression(nameof(value))] string field = "") =>
         That(value >= min && value <= max, field, $"must be from {min} to {max}");
 
+    public void Percent(int value, [CallerArgumentExpression(nameof(value))] string field = "") =>
+        Between(value, 0, 100, field);
+
     public void Distinct<T>(IEnumerable<T> values, string field)
     {
         var seen = new HashSet<T>();

@@ -26,8 +26,6 @@ public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, 
         set => _record = value;
     }
 
-    protected virtual string ParseErrorMessage => $"{logTag}:save_parse exc";
-
     public virtual void ReadSave()
     {
         if (!_saveAlreadyRead)
@@ -49,18 +47,12 @@ public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, 
     protected virtual void ReadJson()
     {
         _record = CreateDefaultSave();
-        try
-        {
-            _record = SaveService.GetEntityKey<T>(_record.JsonName) ?? _record;
-        }
-        catch (Exception exception)
-        {
-            SaveService.SetAside(_record.JsonName);
-            ProjectLogger.LogError(ParseErrorMessage, exception);
-        }
+        _record = SaveService.ReadRecord<T>(_record.JsonName, ReportDamage) ?? _record;
     }
 
     protected virtual void WriteJson() => SaveService.SetEntityKey(SerializableSaveInfo.JsonName, SerializableSaveInfo);
 
     protected virtual T CreateDefaultSave() => new();
+
+    private void ReportDamage(Exception exception) => ProjectLogger.LogError($"{logTag}:save_parse exc", exception);
 }

@@ -1,0 +1,11 @@
+namespace Kadrel.Core.Player;
+
+public sealed class GameModeStats
+{
+    public int WinMatches;
+    public int LooseMatches;
+    public int LeaveMatches;
+    public int AppQuitMatches;
+
+    public int GetCompletedMatches() => WinMatches + LooseMatches;
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Assets;
+using Kadrel.Toolkit.Clock;
+using Kadrel.Toolkit.Saving;
+
+namespace Kadrel.Core.Player;
+
+public sealed class GameSessionProvider : IGameSessionProvider
+{
+    public const string INSTALL_DATE = "INSTALL_DATE";
+    public const string PREVIOUS_SESSION_START = "PREVIOUS_SESSION_START";
+    public const string GAME_MODE_NAME = "GameMode";
+    public const string JSON = "player_session_json";
+
+    private readonly IKeyValueStorageProvider _saveService;
+
+    public GameSessionProvider(IKeyValueStorageProvider saveService, IDateTimeProvider dateTimeProvider)
+    {
+        _saveService = saveService;
+        var now = dateTimeProvider.Now();
+        CurrentSessionStartTimeStamp = now.ConvertToUnixTimestamp();
+
+        ReadGameMode();
+        ReadInstallDate();
+
+        var previous = DateTimeHelper.ConvertFromUnixTimestamp(ReadStamp(PREVIOUS_SESSION_START));
+        if (previous.Year > DateTime.UnixEpoch.Year)
+        {
+            PreviousSession = previous;
+            Offline = now - previous;
+        }
+
+        StampWithThisStart(PREVIOUS_SESSION_START);
+    }
+
+    public PlayerSave PlayerSave { get; } = new();
+
+    public Session Session { get; } = new();
+
+    public TimeSpan Offline { get; }
+
+    public long CurrentSessionStartTimeStamp { get; }
+
+    public long InstallTimeStamp => PlayerSave.InstallDate;
+
+    public DateTime? PreviousSession { get; }
+
+    public bool IsFirstSession => Session.IsFirstSession;
+
+    public void PlayDuel() => StoreGameMode(GameMode.Classic);
+
+    public void SelectGameMode(GameMode gameMode)
+    {
+        SetWaitDefaultGameMode(false);
+        StoreGameMode(gameMode);
+    }
+
+    public void SetWaitDefaultGameMode(bool wait) => Session.WaitDefaultGameMode = wait;
+
+    public string GetFullJson() => Json.Write(PlayerSave) + Json.Write(Session);
+
+    private void ReadGameMode()
+    {
+        var stored = (GameMode)_saveService.GetKey(GAME_MODE_NAME, int.MinValue);
+        Session.WaitDefaultGameMode = !Enum.IsDefined(stored);
+        Session.GameMode = Session.WaitDefaultGameMode ? GameMode.Classic : stored;
+    }
+
+    private void ReadInstallDate()
+    {
+        PlayerSave.InstallDate = ReadStamp(INSTALL_DATE);
+        if (PlayerSave.InstallDate <= 0)
+        {
+            PlayerSave.InstallDate = CurrentSessionStartTimeStamp;
+            Session.IsFirstSession = true;
+            StampWithThisStart(INSTALL_DATE);
+        }
+    }
+
+    private void StoreGameMode(GameMode gameMode)
+    {
+        Session.GameMode = gameMode;
+        _saveService.SetKey(GAME_MODE_NAME, (int)gameMode);
+        _saveService.SetEntityKey(JSON, Session);
+    }
+
+    private long ReadStamp(string key) =>
+        long.TryParse(_saveService.GetKey(key, ""), CultureInfo.InvariantCulture, out var seconds)
+            ? DateTimeHelper.ValidOrZero(seconds)
+            : 0;
+
+    private void StampWithThisStart(string key) =>
+        _saveService.SetKey(key, CurrentSessionStartTimeStamp.ToString(CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,46 @@
+namespace Kadrel.Core.Player;
+
+/// <summary>The offers that come back with time. The wheel, the gift and the duel return at noon and midnight.</summary>
+public interface IPlayerTimersDataProvider
+{
+    int LastDayReward { get; }
+
+    PlayerTimers PlayerTimers { get; }
+
+    bool IsFreeSpinAvailable();
+
+    /// <summary>Records a spin of either kind and announces it.</summary>
+    void RotateSpinner();
+
+    void SetLastSpinnerReward(int lastRewardNumber);
+
+    bool IsSpinRewardedAdUsed();
+
+    /// <summary>Marks the extra spin as spent; the spin itself goes through <see cref="RotateSpinner"/>.</summary>
+    void UseSpinRewardedAd();
+
+    void ResetSpinRewardedAd();
+
+    bool IsDuelAvailable();
+
+    void PlayDuel();
+
+    /// <summary>Whether the last ad gift was taken on another day.</summary>
+    bool CheckCoinsForAdsDay();
+
+    /// <summary>Returns the ad gifts taken since the last reset.</summary>
+    int UseCoinsForAds();
+
+    void ResetCoinsForAds();
+
+    bool DailyRewardIsAvailable();
+
+    /// <summary>Moves the streak on, back to 0 after <paramref name="clamp"/>.</summary>
+    (int Next, bool Wrapped) UseDailyReward(int clamp, bool useAds);
+
+    void ResetRewards();
+
+    bool CanUseThemesAds();
+
+    void UseThemesAds();
+}

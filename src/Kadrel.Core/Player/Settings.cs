@@ -1,0 +1,12 @@
+namespace Kadrel.Core.Player;
+
+public sealed class Settings
+{
+    public bool MusicEnabled;
+    public bool SoundsEnabled;
+
+    /// <summary>Whether the table highlights playable tiles and possible scores.</summary>
+    public bool Hints;
+
+    public Language Language;
+}
