@@ -11,14 +11,8 @@ public sealed class KadrelsCohortInfo : CohortInfo
     /// <summary>Replaces the default settings as a whole.</summary>
     public GameModesSettings? OverrideGameModesSettings { get; init; }
 
-    /// <summary>The file of <see cref="DifficultySettings"/>, unless they are given in place.</summary>
-    public string DifficultyPath { get; init; } = "";
-
-    public DifficultySettings DifficultySettings
-    {
-        get => field ?? Resources.Require<DifficultySettings>(DifficultyPath);
-        init;
-    }
+    [AssetReference]
+    public required DifficultySettings DifficultySettings { get; init; }
 
     public AdsType AdsTypeEnabling { get; init; }
 

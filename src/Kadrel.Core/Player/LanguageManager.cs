@@ -36,7 +36,7 @@ public sealed class LanguageManager(IDevice device)
 
     /// <summary>The language for a player who has not chosen one.</summary>
     public Language GetCurrentLanguage() =>
-        SupportedLanguages.ContainsKey(Translation.Language) ? LanguageOf(Translation.Language) : DeviceLanguage();
+        SupportedLanguages.ContainsKey(Translation.Code) ? LanguageOf(Translation.Code) : DeviceLanguage();
 
     public bool IsSupportedLang(Language language) => language is not (Language.ArabicEgypt or Language.Arabic);
 
@@ -45,7 +45,7 @@ public sealed class LanguageManager(IDevice device)
     public (Language Language, string Name) GetLanguage(string countryCode) =>
         (LanguageOf(countryCode), NameOf(countryCode));
 
-    public string GetCurrentLanguageName() => NameOf(Translation.Language);
+    public string GetCurrentLanguageName() => NameOf(Translation.Code);
 
     private static Language LanguageOf(string code) =>
         Codes.Keys.FirstOrDefault(language => Codes[language] == code, Language.English);

@@ -1,5 +1,5 @@
+using Kadrel.Engine.Injection;
 using Kadrel.Engine.Localization;
-using Kadrel.Engine.Scenes;
 using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Text;
 

@@ -1,3 +1,4 @@
+using Kadrel.Core.Rules;
 using Kadrel.Toolkit.Logging;
 using Kadrel.Toolkit.Text;
 
@@ -55,7 +56,8 @@ public sealed partial class PlayerProfileDataProvider
         Profile.AvailableTilesSkins.RemoveAll(skin => !Exists(skin.TilesSkinId, appearance.Skins));
         foreach (var skin in Profile.AvailableTilesSkins)
         {
-            skin.UnlockedTiles = [.. skin.UnlockedTiles.Distinct().Where(id => Exists(id, TilesSkin.TileCount))];
+            skin.UnlockedTiles =
+                [.. skin.UnlockedTiles.Distinct().Where(id => Exists(id, CommonConstants.TILES_COUNT))];
         }
     }
 

@@ -106,6 +106,13 @@ public sealed class PlayerStatsInPrefsDataProvider : IPlayerStatsDataProvider
         return PlayerStats.GamesCount;
     }
 
+    private static bool IsPlayable(MatchInfo match) =>
+        match is { Scores.Count: 2, CurrentRound: > 0, ScoreToFinishMatch: > 0, Bet: >= 0 }
+        && Enum.IsDefined(match.GameMode)
+        && Enum.IsDefined(match.Difficulty)
+        && Enum.IsDefined(match.RoundState)
+        && Enum.IsDefined(match.PreviousFirstHand);
+
     private void Count(GameResult result, GameModeStats mode)
     {
         switch (result)
@@ -143,7 +150,7 @@ public sealed class PlayerStatsInPrefsDataProvider : IPlayerStatsDataProvider
         stats.MaxReachedTitleLevel = Math.Max(stats.MaxReachedTitleLevel, 0);
         stats.MultiplayerAmount = Math.Max(stats.MultiplayerAmount, 0);
         stats.MultiplayerVictories = Math.Max(stats.MultiplayerVictories, 0);
-        if (!Enum.IsDefined(stats.PreviousMatch.GameMode))
+        if (!IsPlayable(stats.PreviousMatch))
         {
             stats.PreviousMatch = new MatchInfo();
             stats.PreviousMatchIsComplete = true;

@@ -1,4 +1,4 @@
-using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Timing;
 using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Frames;
 using Kadrel.Toolkit.Loading;
