@@ -82,6 +82,8 @@ internal sealed class DrawList(RasterCache cache)
         Add(cache.Get(sprite, box, ToPixels(box * _deviceScale)), Bounds.FromSize(-size / 2, size), state, color, sweep: 1);
     }
 
+    public void Forget(Sprite sprite) => cache.Forget(sprite);
+
     // The nudge keeps sizes that end in exactly .5 from flickering between two roundings.
     public static Vector2 ToPixels(Vector2 size) =>
         Vector2.Clamp(Vector2.Round(size + new Vector2(Tolerance * 10)), Vector2.One, new Vector2(LargestRaster));

@@ -51,6 +51,16 @@ internal sealed class RasterCache : IDisposable
         return best;
     }
 
+    /// <summary>Frees the pixels of a sprite that will not be shown again.</summary>
+    public void Forget(Sprite sprite)
+    {
+        if (_bySprite.Remove(sprite, out var rasters))
+        {
+            _bytes -= rasters.Sum(raster => raster.Bytes);
+            rasters.ForEach(raster => raster.Dispose());
+        }
+    }
+
     public void Dispose()
     {
         Frame++;

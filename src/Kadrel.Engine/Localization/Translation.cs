@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Kadrel.Engine.Assets;
+using Kadrel.Engine.Scenes;
 
 namespace Kadrel.Engine.Localization;
 
@@ -33,6 +34,9 @@ public static class Translation
         if (code != Code)
         {
             (Code, _texts) = (code, null);
+
+            // Labels that say terms are about to change their sizes.
+            Node.InvalidateLayout();
         }
 
         Changed?.Invoke();

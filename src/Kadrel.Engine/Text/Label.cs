@@ -1,0 +1,183 @@
+using System.Numerics;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Localization;
+using Kadrel.Engine.Scenes;
+
+namespace Kadrel.Engine.Text;
+
+/// <summary>
+/// Text that is as large as it needs, or shrinks to fit the size it is given; it is never cut off.
+/// A label that says a term follows the language by itself.
+/// </summary>
+public class Label : Graphic
+{
+    /// <summary>Text that had to shrink further than this is too long for its place.</summary>
+    public const float SmallestGoodScale = 0.55f;
+
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestScale = 0.1f;
+
+    private Phrase _phrase;
+    private string? _text;
+    private string? _language;
+    private TextSprite? _sprite;
+    private Vector2 _room;
+
+    public Label(Phrase phrase, TextStyle style) => (_phrase, Style) = (phrase, style);
+
+    public Label(TextStyle style)
+        : this("", style)
+    {
+    }
+
+    public Phrase Phrase
+    {
+        get => _phrase;
+        set
+        {
+            (_phrase, _language) = (value, null);
+            Refresh();
+        }
+    }
+
+    public string Text
+    {
+        get => Refresh();
+        set => Phrase = value;
+    }
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Invalidate();
+            }
+        }
+    }
+
+    public TextAlign Align { get; init; }
+
+    /// <summary>Breaks lines at the label's width, or at <see cref="MaxWidth"/>.</summary>
+    public bool Wraps { get; init; }
+
+    /// <summary>The limit for a label that takes the width of its text.</summary>
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Off for everything that a player may have typed.</summary>
+    public bool UsesMarkup { get; init; }
+
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText => string.Concat(Spans.Select(span => span.Text));
+
+    /// <summary>1 when the text fits at its full size.</summary>
+    public float FitScale => Fitted.Scale;
+
+    public bool HasMissingGlyph => Fitted.Text.Runs.Exists(run => run.Glyphs.AsSpan().Contains<ushort>(0));
+
+    /// <summary>Where the text lies, in the label's own coordinates.</summary>
+    public Bounds TextBounds
+    {
+        get
+        {
+            var (box, size) = (LocalBounds, TextSize);
+            return Bounds.FromSize(box.Min + ((box.Size - size) * new Vector2(ShapedText.ShareOf(Align), 0.5f)), size);
+        }
+    }
+
+    private List<TextSpan> Spans => UsesMarkup ? Markup.Parse(Text) : [new TextSpan(Text)];
+
+    private Vector2 TextSize => new Vector2(Fitted.Text.Width, Fitted.Text.Height) * Fitted.Scale / PixelsPerUnit;
+
+    // Sizes of type are screen pixels, also for a label that stands in the world.
+    private float PixelsPerUnit => Closest<Canvas>() is null && Closest<Scene>() is not null ? Stage.Current.Camera.PixelsPerUnit : 1;
+
+    private TextSprite Fitted
+    {
+        get
+        {
+            Refresh();
+            var room = new Vector2(HasOwnWidth ? Width : MaxWidth, HasOwnHeight ? Height : float.PositiveInfinity) * PixelsPerUnit;
+            if (_sprite is null || room != _room)
+            {
+                (_sprite, _room) = (Fit(Vector2.Max(room, Vector2.One)), room);
+            }
+
+            return _sprite;
+        }
+    }
+
+    /// <summary>The id of the link at a world point, if there is one.</summary>
+    public string? LinkAt(Vector2 world)
+    {
+        var point = (ToLocal(world) - new Vector2(TextBounds.Min.X, TextBounds.Max.Y)) * PixelsPerUnit / Fitted.Scale;
+        return Fitted.Text.Runs.Find(run => run.Box.Contains(point.X, -point.Y))?.Span.Link;
+    }
+
+    internal override void Draw(DrawList list, in DrawState state)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        var sprite = Fitted;
+        if (Raster is { } stale && !ReferenceEquals(stale.Sprite, sprite))
+        {
+            list.Forget(stale.Sprite);
+            Raster = null;
+        }
+
+        list.AddSprite(this, sprite, TextBounds, state);
+    }
+
+    protected override float MeasureWidth() => TextSize.X;
+
+    protected override float MeasureHeight() => Wraps ? TextSize.Y : TextSize.Y / Fitted.Scale;
+
+    private string Refresh()
+    {
+        if (!ReferenceEquals(_language, Translation.Code))
+        {
+            _language = Translation.Code;
+            var text = _phrase.ToString();
+            if (text != _text)
+            {
+                _text = text;
+                Invalidate();
+            }
+        }
+
+        return _text!;
+    }
+
+    private void Invalidate()
+    {
+        _sprite = null;
+        InvalidateLayout();
+    }
+
+    private TextSprite Fit(Vector2 room)
+    {
+        var spans = Spans;
+        var text = new ShapedText(spans, Style.Size, Align, null);
+        if (!Wraps || text.Width <= room.X)
+        {
+            return new TextSprite(text, Style, Math.Min(1, Math.Min(room.X / text.Width, room.Y / text.Height)));
+        }
+
+        // No word is ever split, so the longest one decides where shrinking begins.
+        var words = new ShapedText(spans.Select(span => span with { Text = span.Text.Replace(' ', '\n') }), Style.Size, Align, null);
+        for (var scale = Math.Min(1, room.X / (words.Width + 1)); ; scale *= ShrinkStep)
+        {
+            text = new ShapedText(spans, Style.Size, Align, room.X / scale);
+            if (text.Height * scale <= room.Y || scale < SmallestScale)
+            {
+                return new TextSprite(text, Style, scale);
+            }
+        }
+    }
+}
