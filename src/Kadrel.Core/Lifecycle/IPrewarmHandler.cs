@@ -1,0 +1,7 @@
+namespace Kadrel.Core.Lifecycle;
+
+/// <summary>A service that prepares itself once static data and saves are loaded.</summary>
+public interface IPrewarmHandler
+{
+    void Prewarm();
+}
