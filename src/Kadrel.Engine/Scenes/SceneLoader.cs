@@ -6,7 +6,7 @@ public sealed class SceneLoader(Stage stage)
     private readonly Dictionary<string, Func<Scene>> _builders = [];
     private SceneLoad? _pending;
 
-    public Scene? Current { get; private set; }
+    public Scene? Current { get; internal set; }
 
     public bool IsLoading => _pending is not null;
 

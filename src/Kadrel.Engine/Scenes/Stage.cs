@@ -53,7 +53,13 @@ public sealed class Stage : IDisposable
     internal Queue<(Sprite Sprite, Vector2 Size)> ExpectedSprites { get; } = new();
 
     /// <summary>Builds the project's container, creates its eager singles and runs its initializables.</summary>
-    public void Start(Action<Bindings> installProject) => Persistent.Run(null, installProject);
+    /// <param name="firstScene">Is the current scene for those already, and starts to run after them.</param>
+    public void Start(Action<Bindings> installProject, Scene? firstScene = null)
+    {
+        Scenes.Current = firstScene;
+        Persistent.Run(null, installProject);
+        firstScene?.Run(Persistent.Container);
+    }
 
     /// <summary>Runs one frame. In the background, game time stands still.</summary>
     public void Step(float seconds)

@@ -1,0 +1,43 @@
+using Kadrel.App.Boot.Consent;
+using Kadrel.App.Boot.Loader;
+using Kadrel.App.Boot.States;
+using Kadrel.Engine.Injection;
+
+namespace Kadrel.App.Boot.Composition;
+
+public sealed partial class ProjectInstaller
+{
+    private static void BindConsent(Bindings bindings)
+    {
+        bindings.Single<ConsentHandler>().As<IConsentHandler>().Eager();
+        bindings.Single<GDPRPlayerDataProvider>().As<IGDPRPlayerDataProvider>().Eager();
+        bindings.Single<GDPRService>().As<IGDPRService>().Eager();
+    }
+
+    private void BindLoader(Bindings bindings)
+    {
+        bindings.Instance(persistent.Add(new LoaderView()));
+        bindings.Single<LoaderViewController>().Eager();
+    }
+
+    private static void BindBootRunners(Bindings bindings)
+    {
+        bindings.Single<GameStateFactory>().As<IGameStateFactory>().Eager();
+        bindings.Single<GameStateMachine>().As<IGameStateMachine>().Eager();
+        bindings.Single<CustomServicesRunner>().Eager();
+
+        bindings.Transient<LocalizationInitializeState>().AsSelf();
+        bindings.Transient<CheckGDPRState>().AsSelf();
+        bindings.Transient<PrewarmServicesState>().AsSelf();
+        bindings.Transient<RunServicesState>().AsSelf();
+        bindings.Transient<LoadStaticState>().AsSelf();
+        bindings.Transient<LoadSavesState>().AsSelf();
+        bindings.Transient<PreProcessOnboardingState>().AsSelf();
+        bindings.Transient<PrewarmGameSystemsState>().AsSelf();
+        bindings.Transient<CheckPreviousMatchState>().AsSelf();
+        bindings.Transient<LoadSceneState>().AsSelf();
+        bindings.Transient<DefaultLaunchState>().AsSelf();
+
+        bindings.Single<GameBootstrapper>().As<IInitializable>();
+    }
+}

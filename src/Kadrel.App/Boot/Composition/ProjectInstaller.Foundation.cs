@@ -1,0 +1,44 @@
+using Kadrel.Core.Ads;
+using Kadrel.Core.Audio;
+using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Core.Progression.Levels;
+using Kadrel.Engine.Injection;
+using Kadrel.Services.Review;
+using Kadrel.Toolkit.Chance;
+using Kadrel.Toolkit.Clock;
+using Kadrel.Toolkit.Frames;
+using Kadrel.Toolkit.Identity;
+
+namespace Kadrel.App.Boot.Composition;
+
+public sealed partial class ProjectInstaller
+{
+    private static void BindUserIdentification(Bindings bindings) => bindings.Single<DeviceUserIdProvider>().Eager();
+
+    private void BindBaseServices(Bindings bindings)
+    {
+        bindings.Single<EngineSceneContextService>().Eager();
+        bindings.Instance(persistent.Add(new RoutineRunner())).As<IRoutineRunner>();
+        bindings.Single<DateTimeProvider>().AsSelf().Eager();
+        bindings.Single<CollectionsShuffler>();
+        bindings.Single<ScenesLoadingManager>();
+    }
+
+    private static void BindEventHubs(Bindings bindings)
+    {
+        bindings.Single<GlobalEvents>().Eager();
+        bindings.Single<MainUIEvents>().Eager();
+        bindings.Single<RateAppEvents>().Eager();
+        bindings.Single<SoundEvents>().Eager();
+        bindings.Single<SettingsEvents>().Eager();
+        bindings.Single<RoyalPassEvents>().Eager();
+        bindings.Single<DailyGiftsEvents>().Eager();
+        bindings.Single<AdsEvents>().Eager();
+    }
+
+    private static void BindMusicAndGameplay(Bindings bindings)
+    {
+    }
+}

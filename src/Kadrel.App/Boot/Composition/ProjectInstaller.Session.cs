@@ -1,0 +1,22 @@
+using Kadrel.Engine.Injection;
+
+namespace Kadrel.App.Boot.Composition;
+
+public sealed partial class ProjectInstaller
+{
+    private static void BindAnalytics(Bindings bindings)
+    {
+    }
+
+    private static void BindOpponents(Bindings bindings)
+    {
+    }
+
+    private static void BindMatchSession(Bindings bindings)
+    {
+    }
+
+    private static void BindLeagues(Bindings bindings)
+    {
+    }
+}

@@ -1,0 +1,60 @@
+using Kadrel.Engine.Injection;
+using Kadrel.Engine.Scenes;
+
+namespace Kadrel.App.Boot.Composition;
+
+/// <summary>
+/// The composition root. Its order is behaviour: eager singles are created, initializables run and lists of one
+/// contract (loaders, prewarm handlers, runnable services) arrive in the order in which they are bound.
+/// </summary>
+/// <param name="persistent">The parent of the nodes that outlive scenes.</param>
+public sealed partial class ProjectInstaller(Node persistent)
+{
+    public void InstallBindings(Bindings bindings)
+    {
+        BindDiagnostics(bindings);
+        BindUserIdentification(bindings);
+        BindBaseServices(bindings);
+        BindEventHubs(bindings);
+
+        BindLocalization(bindings);
+        BindChanceAndNames(bindings);
+        BindStore(bindings);
+        BindConfiguration(bindings);
+        BindPlayerData(bindings);
+        BindDifficultyRecord(bindings);
+        BindQuestAndReminderRecords(bindings);
+
+        BindFirebase(bindings);
+        BindFacebook(bindings);
+        BindAppsFlyer(bindings);
+        BindDevToDev(bindings);
+        BindAppLovinMax(bindings);
+        BindAnalytics(bindings);
+        BindAdPolicy(bindings);
+        BindConsent(bindings);
+        BindABTesting(bindings);
+
+        BindOnboarding(bindings);
+        BindMusicAndGameplay(bindings);
+        BindMetaAssets(bindings);
+        BindOpponents(bindings);
+        BindDifficulty(bindings);
+        BindDealing(bindings);
+        BindMatchSession(bindings);
+        BindRulesLogic(bindings);
+        BindGifts(bindings);
+        BindCities(bindings);
+        BindTitles(bindings);
+        BindLevelTrack(bindings);
+        BindEconomy(bindings);
+        BindLeagues(bindings);
+        BindQuests(bindings);
+        BindReminders(bindings);
+        BindRateApp(bindings);
+        BindAttributionGoals(bindings);
+
+        BindLoader(bindings);
+        BindBootRunners(bindings);
+    }
+}

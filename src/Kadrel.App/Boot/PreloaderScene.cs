@@ -1,0 +1,14 @@
+using Kadrel.Core.Lifecycle;
+using Kadrel.Engine.Scenes;
+
+namespace Kadrel.App.Boot;
+
+/// <summary>What lies behind the consent screen and the loader while the game boots.</summary>
+public sealed class PreloaderScene : Scene
+{
+    public PreloaderScene()
+        : base(SceneNames.PRELOADER_SCENE)
+    {
+        Add(new SceneEventsHandler());
+    }
+}
