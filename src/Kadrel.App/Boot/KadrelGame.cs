@@ -12,7 +12,6 @@ using Kadrel.Engine.Localization;
 using Kadrel.Engine.Platform;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Storage;
-using Kadrel.Toolkit.Chance;
 
 namespace Kadrel.App.Boot;
 
@@ -87,7 +86,6 @@ public sealed class KadrelGame : IDisposable
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         GameRandom.Seed(_host.Seed);
-        ListShuffler.Seed(_host.Seed);
         Resources.Unload();
         Translation.Start(_host.Device.Language);
     }

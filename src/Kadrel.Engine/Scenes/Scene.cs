@@ -13,8 +13,8 @@ public class Scene(string name) : Node(name)
 
     internal void Run(Container? parent, Action<Bindings>? install = null)
     {
-        var behaviours = Behaviours();
         _container = new Container(parent, install ?? InstallBindings);
+        var behaviours = Behaviours();
         Inject(behaviours);
         _container.CreateEagerSingles();
         Create(behaviours);
