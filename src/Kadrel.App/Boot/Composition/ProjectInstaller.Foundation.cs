@@ -1,6 +1,8 @@
 using Kadrel.Core.Ads;
 using Kadrel.Core.Audio;
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Gifts;
 using Kadrel.Core.Progression.Levels;
@@ -30,12 +32,15 @@ public sealed partial class ProjectInstaller
     {
         bindings.Single<GlobalEvents>().Eager();
         bindings.Single<MainUIEvents>().Eager();
+        bindings.Single<MatchEvents>().Eager();
+        bindings.Single<TournamentEvents>().Eager();
         bindings.Single<RateAppEvents>().Eager();
         bindings.Single<SoundEvents>().Eager();
         bindings.Single<SettingsEvents>().Eager();
         bindings.Single<RoyalPassEvents>().Eager();
         bindings.Single<DailyGiftsEvents>().Eager();
         bindings.Single<AdsEvents>().Eager();
+        bindings.Single<LeaderboardGlobalUIEvents>().Eager();
     }
 
     private static void BindMusicAndGameplay(Bindings bindings)
