@@ -60,6 +60,7 @@ public sealed class KadrelGame : IDisposable
     {
         Mixer.IsPaused = !hasFocus;
         Stage.SetFocus(hasFocus);
+        Preferences.EndFrame();
     }
 
     /// <summary>Lets the game save before it is disposed. Disposing without it is like a crash.</summary>
@@ -97,7 +98,7 @@ public sealed class KadrelGame : IDisposable
         bindings.Instance(_host.Clock).AsSelf();
         bindings.Instance(Preferences).AsSelf();
         bindings.Instance(Mixer);
-        new ProjectInstaller(Stage.Persistent).InstallBindings(bindings);
+        ProjectInstaller.InstallBindings(bindings);
         _host.Rebind?.Invoke(bindings);
     }
 }

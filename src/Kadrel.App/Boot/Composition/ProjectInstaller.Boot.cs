@@ -2,10 +2,11 @@ using Kadrel.App.Boot.Consent;
 using Kadrel.App.Boot.Loader;
 using Kadrel.App.Boot.States;
 using Kadrel.Engine.Injection;
+using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Boot.Composition;
 
-public sealed partial class ProjectInstaller
+public static partial class ProjectInstaller
 {
     private static void BindConsent(Bindings bindings)
     {
@@ -14,9 +15,9 @@ public sealed partial class ProjectInstaller
         bindings.Single<GDPRService>().As<IGDPRService>().Eager();
     }
 
-    private void BindLoader(Bindings bindings)
+    private static void BindLoader(Bindings bindings)
     {
-        bindings.Instance(persistent.Add(new LoaderView()));
+        bindings.Instance(Stage.Current.Persistent.Add(new LoaderView()));
         bindings.Single<LoaderViewController>().Eager();
     }
 

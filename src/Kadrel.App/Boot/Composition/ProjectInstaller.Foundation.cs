@@ -15,15 +15,18 @@ using Kadrel.Toolkit.Identity;
 
 namespace Kadrel.App.Boot.Composition;
 
-public sealed partial class ProjectInstaller
+public static partial class ProjectInstaller
 {
     private static void BindUserIdentification(Bindings bindings) => bindings.Single<DeviceUserIdProvider>().Eager();
 
-    private void BindBaseServices(Bindings bindings)
+    private static void BindBaseServices(Bindings bindings)
     {
         bindings.Single<EngineSceneContextService>().Eager();
-        bindings.Instance(persistent.Add(new RoutineRunner())).As<IRoutineRunner>();
+        bindings.Single<RoutineRunner>().As<IRoutineRunner>();
         bindings.Single<DateTimeProvider>().AsSelf().Eager();
+        bindings.Single<TimersData>().Eager();
+        bindings.Single<LocalizableDateTimeProvider>().Eager();
+        bindings.Single<TimersUpdater>();
         bindings.Single<CollectionsShuffler>();
         bindings.Single<ScenesLoadingManager>();
     }
@@ -31,6 +34,7 @@ public sealed partial class ProjectInstaller
     private static void BindEventHubs(Bindings bindings)
     {
         bindings.Single<GlobalEvents>().Eager();
+        bindings.Single<PlayerProfileEvents>().Eager();
         bindings.Single<MainUIEvents>().Eager();
         bindings.Single<MatchEvents>().Eager();
         bindings.Single<TournamentEvents>().Eager();

@@ -1,28 +1,41 @@
+using Kadrel.Core.Chance;
+using Kadrel.Core.Config;
+using Kadrel.Core.Player;
+using Kadrel.Engine.Assets;
 using Kadrel.Engine.Injection;
+using Kadrel.Services.ABTesting;
 using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.App.Boot.Composition;
 
-public sealed partial class ProjectInstaller
+public static partial class ProjectInstaller
 {
-    private static void BindLocalization(Bindings bindings)
-    {
-    }
+    private static void BindLocalization(Bindings bindings) => bindings.Single<LanguageManager>().Eager();
 
     private static void BindChanceAndNames(Bindings bindings)
     {
+        bindings.Single<DefaultRandomizer>().As<IRandomizer>().Eager();
+        bindings.Single<PlayerNicknameGenerator>().Eager();
     }
 
-    private static void BindStore(Bindings bindings)
-    {
+    private static void BindStore(Bindings bindings) =>
         bindings.Single<PrefsStorageProvider>().As<IKeyValueStorageProvider>().Eager();
-    }
 
     private static void BindConfiguration(Bindings bindings)
     {
+        bindings.Single(_ => Resources.Require<GameConfig>(GameConfig.Path)).AsSelf();
+        bindings.Single<CohortsSettings>(container => container.Resolve<GameConfig>().CohortsSettings).AsSelf();
+        bindings.Single<GameConfigProvider>().Eager();
     }
 
     private static void BindPlayerData(Bindings bindings)
     {
+        bindings.Single(_ => AppearanceCounts.Shipped());
+        bindings.Single<AppSpecDataProvider>().Eager();
+        bindings.Single<GameSessionProvider>().Eager();
+        bindings.Single<SettingsInPrefsDataProvider>().As<ISettingsDataProvider>().Eager();
+        bindings.Single<PlayerProfileDataProvider>().Eager();
+        bindings.Single<PlayerStatsInPrefsDataProvider>().Eager();
+        bindings.Single<PlayerTimersDataProvider>().Eager();
     }
 }

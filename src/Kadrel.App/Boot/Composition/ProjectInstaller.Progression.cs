@@ -2,7 +2,7 @@ using Kadrel.Engine.Injection;
 
 namespace Kadrel.App.Boot.Composition;
 
-public sealed partial class ProjectInstaller
+public static partial class ProjectInstaller
 {
     private static void BindQuestAndReminderRecords(Bindings bindings)
     {

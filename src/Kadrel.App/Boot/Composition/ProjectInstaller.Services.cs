@@ -1,8 +1,9 @@
 using Kadrel.Engine.Injection;
+using Kadrel.Services.ABTesting;
 
 namespace Kadrel.App.Boot.Composition;
 
-public sealed partial class ProjectInstaller
+public static partial class ProjectInstaller
 {
     private static void BindDiagnostics(Bindings bindings)
     {
@@ -34,5 +35,6 @@ public sealed partial class ProjectInstaller
 
     private static void BindABTesting(Bindings bindings)
     {
+        bindings.Single<ABTestingEvents>().Eager();
     }
 }

@@ -1,5 +1,4 @@
 using Kadrel.Engine.Injection;
-using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Boot.Composition;
 
@@ -7,10 +6,9 @@ namespace Kadrel.App.Boot.Composition;
 /// The composition root. Its order is behaviour: eager singles are created, initializables run and lists of one
 /// contract (loaders, prewarm handlers, runnable services) arrive in the order in which they are bound.
 /// </summary>
-/// <param name="persistent">The parent of the nodes that outlive scenes.</param>
-public sealed partial class ProjectInstaller(Node persistent)
+public static partial class ProjectInstaller
 {
-    public void InstallBindings(Bindings bindings)
+    public static void InstallBindings(Bindings bindings)
     {
         BindDiagnostics(bindings);
         BindUserIdentification(bindings);
