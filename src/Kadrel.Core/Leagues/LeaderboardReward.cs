@@ -3,13 +3,10 @@ namespace Kadrel.Core.Leagues;
 /// <summary>The prize of a league place, or the sum of the prizes that wait to be collected.</summary>
 public sealed record LeaderboardReward
 {
-    public int Coins { get; init; }
-
-    public int Xp { get; init; }
-
-    public int Chests { get; init; }
-
-    public int Gems { get; init; }
+    public int Coins;
+    public int Xp;
+    public int Chests;
+    public int Gems;
 
     public static LeaderboardReward operator +(LeaderboardReward left, LeaderboardReward right) => new()
     {
