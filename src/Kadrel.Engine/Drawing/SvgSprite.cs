@@ -55,6 +55,9 @@ public sealed record SvgSprite(string Path, Fit Fit = Fit.Contain, string? Part 
             if (Part is not null)
             {
                 document.Elements().Where(e => e.Name.LocalName != "defs" && e.Attribute("id")?.Value != Part).Remove();
+
+                // A part that only an animation shows is hidden in the whole picture.
+                document.Elements().Attributes("display").Remove();
             }
 
             // Only the recorded drawing is kept: the parsed document is many times its size.
