@@ -1,4 +1,4 @@
-using Kadrel.Engine.Diagnostics;
+using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.Core.Audio;
 
@@ -22,7 +22,7 @@ public sealed class SoundEvents
         }
         catch (Exception exception)
         {
-            Log.Error($"EXC: Play sound {sound}: {exception}");
+            ProjectLogger.LogError($"EXC: Play sound {sound}", exception);
         }
     }
 }

@@ -1,4 +1,6 @@
+using Kadrel.Engine.Assets;
 using Kadrel.Engine.Diagnostics;
+using Kadrel.Engine.Storage;
 
 namespace Kadrel.Engine.Audio;
 
@@ -120,12 +122,12 @@ public sealed class Mixer(bool hasOutput = false)
 
     private static AudioClip? Read(string clipName)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "assets", "sounds", clipName + ".wav");
+        var path = Path.Combine(AssetFolder.Root, "sounds", clipName + ".wav");
         try
         {
             return AudioClip.ReadWave(File.OpenRead(path));
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is InvalidDataException || DataFolder.IsFileFailure(exception))
         {
             Log.Error($"Cannot play {path}: {exception.Message}");
             return null;

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Kadrel.Desktop.Display;
+using Kadrel.Engine.Diagnostics;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Scenes;
+using static SDL.SDL_EventType;
+
+namespace Kadrel.Desktop.Input;
+
+/// <summary>Turns the system's events into the engine's.</summary>
+internal sealed unsafe class EventPump(GameWindow window, Stage stage, Action<bool> setFocus)
+{
+    private static readonly Vector2 OffScreen = new(-1);
+
+    private readonly TextInput _text = new(window, stage);
+    private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool _showsHand;
+
+    public bool IsQuitRequested { get; private set; }
+
+    /// <summary>Sleeps until there is something to dispatch.</summary>
+    public static void Wait() => SDL_WaitEvent(null);
+
+    public void Dispatch()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            try
+            {
+                Dispatch(next);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        _text.FollowFocus();
+        if (_showsHand != stage.Pointer.IsOverTarget)
+        {
+            _showsHand = !_showsHand;
+            SDL_SetCursor(_showsHand ? _hand : SDL_GetDefaultCursor());
+        }
+    }
+
+    private void Dispatch(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                IsQuitRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                setFocus(false);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+            case SDL_EVENT_WINDOW_RESTORED when SDL_GetKeyboardFocus() == window.Handle:
+                setFocus(true);
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                _text.OnKey(e.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                _text.OnText(e.text.GetText());
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                _text.OnComposition(e.edit.GetText());
+                break;
+            default:
+                DispatchMouse(e);
+                break;
+        }
+    }
+
+    private void DispatchMouse(in SDL_Event e)
+    {
+        if (!stage.HasFocus)
+        {
+            return;
+        }
+
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                stage.Pointer.Move(window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Press(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Pointer.Release(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                stage.Pointer.Wheel(e.wheel.y != 0 ? e.wheel.y : -e.wheel.x);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !stage.Pointer.IsDown:
+                stage.Pointer.Move(OffScreen);
+                break;
+        }
+    }
+
+    /// <summary>The bars beside the picture may hide things that wait off screen, so they take no presses.</summary>
+    private void Press(Vector2 point)
+    {
+        if (new Bounds(Vector2.Zero, Camera.ScreenSize).Contains(point))
+        {
+            stage.Pointer.Press(point);
+        }
+    }
+}
