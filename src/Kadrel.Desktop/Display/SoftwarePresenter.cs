@@ -68,9 +68,9 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
     /// <returns>Where the area went in the window.</returns>
     private SDL_Rect Copy(SKRectI area, SDL_Surface* target)
     {
-        var from = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-        var to = from with { x = from.x + _letterbox.Picture.Left, y = from.y + _letterbox.Picture.Top };
-        SDL_BlitSurface(_source, &from, target, &to);
-        return to;
+        var source = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        var placed = source with { x = source.x + _letterbox.Picture.Left, y = source.y + _letterbox.Picture.Top };
+        SDL_BlitSurface(_source, &source, target, &placed);
+        return placed;
     }
 }

@@ -1,18 +1,21 @@
 using System.Numerics;
+using Kadrel.App.Boot;
 using Kadrel.Desktop.Display;
 using Kadrel.Engine.Diagnostics;
 using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Input;
 using Kadrel.Engine.Scenes;
 using static SDL.SDL_EventType;
 
 namespace Kadrel.Desktop.Input;
 
 /// <summary>Turns the system's events into the engine's.</summary>
-internal sealed unsafe class EventPump(GameWindow window, Stage stage, Action<bool> setFocus)
+internal sealed unsafe class EventPump(GameWindow window, KadrelGame game)
 {
     private static readonly Vector2 OffScreen = new(-1);
 
-    private readonly TextInput _text = new(window, stage);
+    private readonly Pointer _pointer = game.Stage.Pointer;
+    private readonly TextInput _text = new(window, game.Stage);
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool _showsHand;
 
@@ -37,7 +40,7 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage, Action<bo
         }
 
         _text.FollowFocus();
-        if (_showsHand != stage.Pointer.IsOverTarget)
+        if (_showsHand != _pointer.IsOverTarget)
         {
             _showsHand = !_showsHand;
             SDL_SetCursor(_showsHand ? _hand : SDL_GetDefaultCursor());
@@ -55,11 +58,11 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage, Action<bo
                 window.Expose();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
-                setFocus(false);
+                game.SetFocus(false);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
             case SDL_EVENT_WINDOW_RESTORED when SDL_GetKeyboardFocus() == window.Handle:
-                setFocus(true);
+                game.SetFocus(true);
                 break;
             case SDL_EVENT_KEY_DOWN:
                 _text.OnKey(e.key);
@@ -78,7 +81,7 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage, Action<bo
 
     private void DispatchMouse(in SDL_Event e)
     {
-        if (!stage.HasFocus)
+        if (!game.Stage.HasFocus)
         {
             return;
         }
@@ -86,19 +89,19 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage, Action<bo
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                stage.Pointer.Move(window.ToScreen(e.motion.x, e.motion.y));
+                _pointer.Move(window.ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Press(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                stage.Pointer.Release(window.ToScreen(e.button.x, e.button.y));
+                _pointer.Release(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                stage.Pointer.Wheel(e.wheel.y != 0 ? e.wheel.y : -e.wheel.x);
+                _pointer.Wheel(e.wheel.y != 0 ? e.wheel.y : -e.wheel.x);
                 break;
-            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !stage.Pointer.IsDown:
-                stage.Pointer.Move(OffScreen);
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_pointer.IsDown:
+                _pointer.Move(OffScreen);
                 break;
         }
     }
@@ -108,7 +111,7 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage, Action<bo
     {
         if (new Bounds(Vector2.Zero, Camera.ScreenSize).Contains(point))
         {
-            stage.Pointer.Press(point);
+            _pointer.Press(point);
         }
     }
 }
