@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kadrel.Engine.Storage;
 
 namespace Kadrel.Engine.Assets;
 
@@ -7,6 +8,9 @@ public static class Resources
 {
     private static readonly Dictionary<(string Path, Type Type), object> Loaded = [];
     private static readonly Dictionary<string, object> Substitutes = [];
+
+    /// <summary>The first missing or damaged file since <see cref="Unload"/>, whoever caught the exception.</summary>
+    public static AssetException? FirstFailure { get; private set; }
 
     /// <summary>The asset, shared by all who ask for it; null when there is no such file.</summary>
     /// <exception cref="AssetException">The file is damaged.</exception>
@@ -23,11 +27,26 @@ public static class Resources
 
     /// <summary>An asset that the game cannot do without.</summary>
     public static T Require<T>(string path)
-        where T : class => Load<T>(path) ?? throw new AssetException(FileName(path), "", "is missing");
+        where T : class => Load<T>(path) ?? throw Remember(new AssetException(FileName(path), "", "is missing"));
 
     /// <summary>The file read anew, for a caller that means to change it.</summary>
     public static T LoadCopy<T>(string path)
-        where T : class => Parse<T>(File.ReadAllText(FullPath(path)), FileName(path));
+        where T : class
+    {
+        try
+        {
+            return Parse<T>(File.ReadAllText(FullPath(path)), FileName(path));
+        }
+        catch (AssetException damage)
+        {
+            Remember(damage);
+            throw;
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            throw Remember(new AssetException(FileName(path), "", "cannot be read", exception));
+        }
+    }
 
     /// <summary>Reads and checks the text of a configuration file.</summary>
     public static T Parse<T>(string text, string file)
@@ -55,7 +74,17 @@ public static class Resources
     }
 
     /// <summary>Forgets what was loaded, so that the next boot does not see what this one did to it.</summary>
-    public static void Unload() => Loaded.Clear();
+    public static void Unload()
+    {
+        Loaded.Clear();
+        FirstFailure = null;
+    }
+
+    private static AssetException Remember(AssetException failure)
+    {
+        FirstFailure ??= failure;
+        return failure;
+    }
 
     private static string FileName(string path) => $"data/{path}.json";
 
