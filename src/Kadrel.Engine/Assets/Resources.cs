@@ -31,22 +31,7 @@ public static class Resources
 
     /// <summary>The file read anew, for a caller that means to change it.</summary>
     public static T LoadCopy<T>(string path)
-        where T : class
-    {
-        try
-        {
-            return Parse<T>(File.ReadAllText(FullPath(path)), FileName(path));
-        }
-        catch (AssetException damage)
-        {
-            Remember(damage);
-            throw;
-        }
-        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
-        {
-            throw Remember(new AssetException(FileName(path), "", "cannot be read", exception));
-        }
-    }
+        where T : class => ReadFile<T>(FileName(path));
 
     /// <summary>Reads and checks the text of a configuration file.</summary>
     public static T Parse<T>(string text, string file)
@@ -78,6 +63,25 @@ public static class Resources
     {
         Loaded.Clear();
         FirstFailure = null;
+    }
+
+    /// <param name="file">From the root of the assets, with its extension.</param>
+    internal static T ReadFile<T>(string file)
+        where T : class
+    {
+        try
+        {
+            return Parse<T>(File.ReadAllText(Path.Combine(AssetFolder.Root, file)), file);
+        }
+        catch (AssetException damage)
+        {
+            Remember(damage);
+            throw;
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            throw Remember(new AssetException(file, "", "cannot be read", exception));
+        }
     }
 
     private static AssetException Remember(AssetException failure)

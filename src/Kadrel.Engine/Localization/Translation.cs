@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Kadrel.Engine.Assets;
 using Kadrel.Engine.Scenes;
 
@@ -56,9 +55,8 @@ public static class Translation
 
     private static string Primary(string tag) => tag.Split('-', '_')[0].ToLowerInvariant();
 
-    private static Dictionary<string, string> Read(string code)
-    {
-        var file = Path.Combine(Folder, code + ".json");
-        return File.Exists(file) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [] : [];
-    }
+    private static Dictionary<string, string> Read(string code) =>
+        File.Exists(Path.Combine(Folder, code + ".json"))
+            ? Resources.ReadFile<Dictionary<string, string>>($"text/{code}.json")
+            : [];
 }

@@ -49,5 +49,7 @@ public static partial class ProjectInstaller
 
     private static void BindMusicAndGameplay(Bindings bindings)
     {
+        bindings.Single<AudioVolumes>();
+        bindings.Single<BackgroundSoundPlayer>().Eager();
     }
 }
