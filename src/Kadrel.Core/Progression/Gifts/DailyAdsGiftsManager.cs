@@ -1,0 +1,59 @@
+using Kadrel.Core.Ads;
+using Kadrel.Core.Analytics;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Toolkit.Clock;
+using Kadrel.Toolkit.Logging;
+
+namespace Kadrel.Core.Progression.Gifts;
+
+/// <summary>The gift that an ad is about to be watched for, and the day whose row it belongs to.</summary>
+public sealed record AdGift(int Index, RewardInfo Reward, DateTime Day);
+
+/// <summary>The daily row of gifts, each earned in its turn by watching a rewarded ad.</summary>
+public sealed class DailyAdsGiftsManager(
+    DailyAdsRewardsStaticData gifts,
+    IPlayerTimersDataProvider timers,
+    IDateTimeProvider clock,
+    PlayerCurrencyManager currency,
+    ICustomAnalyticsService analytics)
+{
+    public IReadOnlyList<RewardInfo> Rewards => gifts.Rewards;
+
+    /// <summary>How many of today's gifts are taken. A new day starts the row again.</summary>
+    public int CheckWatchedAdsCount()
+    {
+        if (timers.CheckCoinsForAdsDay())
+        {
+            timers.ResetCoinsForAds();
+        }
+
+        var watched = timers.PlayerTimers.CoinsForAdsTriesAmount;
+        if (watched > Rewards.Count)
+        {
+            ProjectLogger.LogError($"ERROR:watchedAdsCount:{watched} is invalid value");
+        }
+
+        return Math.Min(watched, Rewards.Count);
+    }
+
+    /// <summary>Null when today's gifts are all taken.</summary>
+    public AdGift? GetNextGift()
+    {
+        var index = CheckWatchedAdsCount();
+        return index < Rewards.Count ? new AdGift(index, Rewards[index], clock.Today()) : null;
+    }
+
+    /// <summary>Grants the gift once its ad was shown. An ad that ran past midnight leaves the new day's row whole.</summary>
+    public void Claim(AdGift gift)
+    {
+        currency.IncreaseReward(gift.Reward, ItemsSource.DailyAdsGifts);
+        if (gift.Day == clock.Today())
+        {
+            timers.UseCoinsForAds();
+        }
+
+        analytics.ReportAccrual(gift.Reward, CurrencyAccrualSource.RewardedMainScreen);
+        analytics.SendRewardedAdWatch(RewardedAdPlacement.DailyRWAds, gift.Index);
+    }
+}

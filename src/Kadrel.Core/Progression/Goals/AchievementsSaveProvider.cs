@@ -1,0 +1,41 @@
+using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Saving;
+
+namespace Kadrel.Core.Progression.Goals;
+
+public sealed class AchievementsSave() : BaseSerializableSaveInfo(JSON)
+{
+    public const string JSON = "player_goals_json_save";
+
+    public List<string> ReachedGoals = [];
+}
+
+public sealed class AchievementsSaveProvider(IKeyValueStorageProvider store)
+    : BaseDataProvider<AchievementsSave>(store, "PlayerGoalsData")
+{
+    public bool GoalIsReached(string goalName) => SerializableSaveInfo.ReachedGoals.Contains(goalName);
+
+    /// <summary>False when the goal was reached before.</summary>
+    public bool MarkGoalsAsReached(string goalName)
+    {
+        var added = MarkGoalsAsReached_NonWrite(goalName);
+        if (added)
+        {
+            WriteSave();
+        }
+
+        return added;
+    }
+
+    public bool MarkGoalsAsReached_NonWrite(string goalName)
+    {
+        if (GoalIsReached(goalName))
+        {
+            ProjectLogger.LogWarning($"MarkGoalsAsReached: already reached {goalName}");
+            return false;
+        }
+
+        SerializableSaveInfo.ReachedGoals.Add(goalName);
+        return true;
+    }
+}
