@@ -54,5 +54,6 @@ public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, 
 
     protected virtual T CreateDefaultSave() => new();
 
-    private void ReportDamage(Exception exception) => ProjectLogger.LogError($"{logTag}:save_parse exc", exception);
+    protected virtual void ReportDamage(Exception exception) =>
+        ProjectLogger.LogError($"{logTag}:save_parse exc", exception);
 }

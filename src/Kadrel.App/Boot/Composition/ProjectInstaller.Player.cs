@@ -1,6 +1,7 @@
 using Kadrel.Core.Chance;
 using Kadrel.Core.Config;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Goals;
 using Kadrel.Engine.Assets;
 using Kadrel.Engine.Injection;
 using Kadrel.Services.ABTesting;
@@ -37,5 +38,6 @@ public static partial class ProjectInstaller
         bindings.Single<PlayerProfileDataProvider>().Eager();
         bindings.Single<PlayerStatsInPrefsDataProvider>().Eager();
         bindings.Single<PlayerTimersDataProvider>().Eager();
+        bindings.Single<AchievementsSaveProvider>().Eager();
     }
 }

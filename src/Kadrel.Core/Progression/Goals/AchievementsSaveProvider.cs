@@ -1,3 +1,4 @@
+using Kadrel.Engine.Diagnostics;
 using Kadrel.Toolkit.Logging;
 using Kadrel.Toolkit.Saving;
 
@@ -11,7 +12,7 @@ public sealed class AchievementsSave() : BaseSerializableSaveInfo(JSON)
 }
 
 public sealed class AchievementsSaveProvider(IKeyValueStorageProvider store)
-    : BaseDataProvider<AchievementsSave>(store, "PlayerGoalsData")
+    : BaseDataProvider<AchievementsSave>(store, nameof(AchievementsSaveProvider))
 {
     public bool GoalIsReached(string goalName) => SerializableSaveInfo.ReachedGoals.Contains(goalName);
 
@@ -37,5 +38,11 @@ public sealed class AchievementsSaveProvider(IKeyValueStorageProvider store)
 
         SerializableSaveInfo.ReachedGoals.Add(goalName);
         return true;
+    }
+
+    protected override void ReportDamage(Exception exception)
+    {
+        Log.Error(ProjectLogger.FormatLog("PlayerGoalsData: save parse exc"));
+        Log.Exception(exception);
     }
 }
