@@ -1,0 +1,25 @@
+using System.CommandLine;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.Dev.Drive;
+
+public static class DriveVerb
+{
+    private const string Description = """
+        Reads one command a line and answers each with one line of JSON:
+        wait SECONDS, click NAME, click X Y, drag X1 Y1 X2 Y2, type TEXT, blur SECONDS,
+        clock 2026-03-05T12:00:00, network on|off, shot FILE.png, look, quit.
+        """;
+
+    public static Command Create() => new Command("drive", Description).RunsGame((_, setup) =>
+    {
+        using var game = TestGame.Start(setup with { HasConsent = false });
+        new Driver(game).Run(Console.In, Console.Out);
+        foreach (var error in game.Errors)
+        {
+            Console.Error.WriteLine(error);
+        }
+
+        return 0;
+    });
+}

@@ -1,0 +1,20 @@
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.Dev.Gallery;
+
+/// <summary>One picture of the gallery, and the way to it from a new player's menu.</summary>
+/// <param name="Name">The file's name, such as "menu-settings".</param>
+public sealed record Scenario(string Name, Action<TestGame> Reach)
+{
+    /// <summary>Adjusts the start, for a picture that needs saved progress or another time.</summary>
+    public Func<GameSetup, GameSetup> Setup { get; init; } = setup => setup;
+
+    /// <summary><see cref="Reach"/> takes over before the first frame instead of in the menu.</summary>
+    public bool BeginsAtBoot { get; init; }
+}
+
+/// <summary>The scenarios of one feature. The gallery finds every class of this kind by itself.</summary>
+public interface IScenarios
+{
+    IEnumerable<Scenario> All { get; }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Kadrel.Engine.Input;
+using Kadrel.Engine.Scenes;
+
+namespace Kadrel.Dev.Harness;
+
+// Points are pixels of the 1080x1920 screen, from its top left. Names are those of ScreenReader.Find.
+public sealed partial class TestGame
+{
+    private const int DragFrames = 12;
+
+    /// <summary>Clicks the first node of that name that a player could click now.</summary>
+    public TestGame Click(string name)
+    {
+        var nodes = Screen.Find(name);
+        return Click(nodes.Find(Screen.IsClickable) ?? nodes.FirstOrDefault()
+            ?? throw new DriveException($"There is no {name} to be seen in {Scene}."));
+    }
+
+    public TestGame Click(Node node) => Click(Screen.ClickPoint(node) ?? throw new DriveException(WhyNotClickable(node)));
+
+    public TestGame Click(Vector2 point)
+    {
+        Stage.Pointer.Press(point);
+        Step();
+        Stage.Pointer.Release(point);
+        return Step();
+    }
+
+    public bool CanClick(string name) => Screen.Find(name).Exists(Screen.IsClickable);
+
+    /// <summary>Waits until a node of that name can be clicked.</summary>
+    public TestGame WaitFor(string name, float seconds = DefaultPatience) => WaitUntil(() => CanClick(name), seconds, name);
+
+    public TestGame Drag(Vector2 from, Vector2 to)
+    {
+        Stage.Pointer.Press(from);
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            Step();
+            Stage.Pointer.Move(Vector2.Lerp(from, to, (float)frame / DragFrames));
+        }
+
+        Step();
+        Stage.Pointer.Release(to);
+        return Step();
+    }
+
+    public TestGame Type(string text)
+    {
+        KeyTarget().OnText(text);
+        return Step();
+    }
+
+    public TestGame Press(EditKey key)
+    {
+        KeyTarget().OnKey(key, extendSelection: false);
+        return Step();
+    }
+
+    private IKeyTarget KeyTarget() => Stage.Keyboard.Focused ?? throw new DriveException("No text field has the keyboard.");
+
+    private string WhyNotClickable(Node node)
+    {
+        var cover = Stage.Pointer.NodeAt(Screen.VisibleRect(node).Center);
+        var reason = node.Closest<IPressTarget>() is { Interactable: false } ? "is disabled"
+            : cover is null || cover.IsWithin(node) ? "takes no clicks"
+            : $"is covered by {ScreenReader.PathOf(cover)}";
+        return $"{ScreenReader.PathOf(node)} {reason}.";
+    }
+}
