@@ -39,7 +39,8 @@ public sealed class Photographer(GameSetup setup, string folder, TextWriter repo
         void OnTermMissing(string key) => faults.Add($"the term {key} is missing");
 
         Translation.TermMissing += OnTermMissing;
-        using var game = TestGame.Start(scenario.Setup(setup));
+        var dataDir = setup.DataDir is null ? null : Path.Combine(setup.DataDir, scenario.Name);
+        using var game = TestGame.Start(scenario.Setup(setup with { DataDir = dataDir }));
         try
         {
             scenario.Reach(scenario.BeginsAtBoot ? game : game.WaitForBoot());
