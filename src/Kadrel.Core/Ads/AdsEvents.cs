@@ -1,3 +1,5 @@
+using Kadrel.Core.Rules;
+
 namespace Kadrel.Core.Ads;
 
 public sealed class AdsEvents

@@ -1,3 +1,5 @@
+using Kadrel.Core.Rules;
+
 namespace Kadrel.Core.Ads;
 
 /// <summary>Which interstitial policy an install follows.</summary>

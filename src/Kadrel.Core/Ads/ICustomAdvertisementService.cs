@@ -1,3 +1,4 @@
+using Kadrel.Core.Rules;
 using Kadrel.Services.Ads;
 
 namespace Kadrel.Core.Ads;

@@ -1,3 +1,5 @@
+using Kadrel.Core.Rules;
+
 namespace Kadrel.Core.Ads;
 
 /// <summary>A place kept free for the ad rectangle. Measures are in points from the screen's top left.</summary>

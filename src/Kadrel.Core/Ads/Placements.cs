@@ -1,3 +1,5 @@
+using Kadrel.Core.Rules;
+
 namespace Kadrel.Core.Ads;
 
 /// <summary>The moment at which an interstitial is asked for.</summary>

@@ -1,7 +1,10 @@
+using Kadrel.Toolkit.Privacy;
+using Kadrel.Toolkit.ServiceRunning;
+
 namespace Kadrel.Services.Ads;
 
 /// <summary>Shows ads of the four formats, whichever network serves them.</summary>
-public interface IAdvertisementService
+public interface IAdvertisementService : IRunnableService, IPrivacyTrackingListener
 {
     bool Initialized { get; }
 

@@ -1,6 +1,9 @@
+using Kadrel.Toolkit.Privacy;
+using Kadrel.Toolkit.ServiceRunning;
+
 namespace Kadrel.Services.Analytics;
 
-public interface IDevToDevService : IAnalyticsService
+public interface IDevToDevService : IAnalyticsService, IRunnableService, IPrivacyTrackingListener
 {
     event Action? OnInitialized;
 

@@ -1,7 +1,10 @@
+using Kadrel.Toolkit.Privacy;
+using Kadrel.Toolkit.ServiceRunning;
+
 namespace Kadrel.Services.Attribution;
 
 /// <summary>Reports the install and in-game events to an attribution platform.</summary>
-public interface IAttributionService;
+public interface IAttributionService : IRunnableService, IPrivacyTrackingListener;
 
 public interface IInstallHandler
 {

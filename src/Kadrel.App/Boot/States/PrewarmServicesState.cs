@@ -1,14 +1,23 @@
+using Kadrel.Core.Rules;
+using Kadrel.Services.Revenue;
 using Kadrel.Toolkit.Identity;
 
 namespace Kadrel.App.Boot.States;
 
 public sealed class PrewarmServicesState(
     IGameStateMachine gameStateMachine,
+    AppsflyerILRDMaxHandler appsflyerRevenue,
+    GoogleAnalyticsILRDMaxHandler firebaseRevenue,
+    IFacebookILRDMaxHandler facebookRevenue,
     IEnumerable<IUserIdSender> userIdSenders,
     DeviceUserIdProvider deviceUserIdProvider) : IState
 {
     public void Enter()
     {
+        appsflyerRevenue.Initialize(startListenILRD: true);
+        firebaseRevenue.Initialize(startListenILRD: true);
+        facebookRevenue.Initialize(startListenILRD: true);
+
         deviceUserIdProvider.SetupUserId();
         foreach (var sender in userIdSenders)
         {

@@ -1,4 +1,7 @@
 using Kadrel.App.Boot.Loader;
+using Kadrel.Core.Rules;
+using Kadrel.Services.ABTesting;
+using Kadrel.Services.RemoteConfig;
 
 namespace Kadrel.App.Boot.States;
 
@@ -6,13 +9,25 @@ namespace Kadrel.App.Boot.States;
 public sealed class RunServicesState(
     IGameStateMachine gameStateMachine,
     CustomServicesRunner servicesRunner,
-    LoaderViewController loaderViewController) : IState
+    IABTestingManager abCohortHandler,
+    LoaderViewController loaderViewController,
+    IRemoteConfigHandler remoteConfigHandler) : IState
 {
     public void Enter()
     {
         loaderViewController.Show();
-        servicesRunner.RunServices();
-        Continue();
+        remoteConfigHandler.Initialize();
+        if (abCohortHandler.NeedWaitABTestCohort(needActivateCohort: true))
+        {
+            abCohortHandler.PrepareToWaitIfNeed(Continue);
+            servicesRunner.RunServices();
+            abCohortHandler.RunWaitCohort();
+        }
+        else
+        {
+            servicesRunner.RunServices();
+            Continue();
+        }
     }
 
     private void Continue() => gameStateMachine.Enter<LoadStaticState>();
