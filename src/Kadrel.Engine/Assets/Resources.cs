@@ -45,9 +45,10 @@ public static class Resources
         }
         catch (JsonException exception)
         {
-            // The serializer's own position refers to a compacted copy of the text, so only its path helps.
-            var problem = exception.Message.Split(" Path: ")[0];
-            throw new AssetException(file, exception.Path?.TrimStart('$', '.') ?? "", problem, exception);
+            // Past the syntax check, lines refer to a compacted copy of the text, so only the path helps.
+            var place = exception.Path?.TrimStart('$', '.') ?? $"line {(exception.LineNumber ?? 0) + 1}";
+            var problem = exception.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+            throw new AssetException(file, place, problem, exception);
         }
     }
 

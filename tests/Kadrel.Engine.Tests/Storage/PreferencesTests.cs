@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using Kadrel.Engine.Storage;
+
+namespace Kadrel.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly LogRecorder _log = new();
+
+    private string FilePath => _folder.Data.PathOf("preferences.json");
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void Values_keep_their_type_across_a_restart()
+    {
+        const string Awkward = "{\"имя\":\"खिलाड़ी\\\n😀\"}";
+        using (var first = Open())
+        {
+            first.SetInt("number", int.MinValue);
+            first.SetString("digits", "12");
+            first.SetString("text", Awkward);
+            first.SetString("half an emoji", "\ud83d");
+            first.SetInt("deleted", 1);
+            first.DeleteKey("deleted");
+        }
+
+        using var second = Open();
+
+        Assert.Equal(int.MinValue, second.GetInt("number"));
+        Assert.Equal(Awkward, second.GetString("text"));
+        Assert.Equal(-1, second.GetInt("digits", -1));
+        Assert.Equal("none", second.GetString("number", "none"));
+        Assert.False(second.HasKey("deleted"));
+    }
+
+    [Fact]
+    public void Only_finished_frames_are_written_behind()
+    {
+        using var preferences = Open();
+        preferences.SetInt("finished", 1);
+        preferences.EndFrame();
+        preferences.SetInt("unfinished", 1);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), Patience));
+        Assert.DoesNotContain("unfinished", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 3")]
+    [InlineData("[]")]
+    [InlineData("{\"coins\": 99999999999}")]
+    [InlineData("{\"coins\": {}}")]
+    public void A_damaged_file_is_set_aside_and_the_previous_one_used(string damage)
+    {
+        Save("coins", 1);
+        Save("coins", 2);
+        File.WriteAllText(FilePath, damage);
+
+        Assert.Equal(1, Load("coins"));
+        Assert.Equal(1, Load("coins"));
+        Assert.Equal([damage], _folder.Damaged);
+        Assert.Single(_log.Errors);
+    }
+
+    [Fact]
+    public void With_both_files_damaged_both_are_kept_and_the_game_starts_afresh()
+    {
+        File.WriteAllText(FilePath, "one");
+        File.WriteAllText(FilePath + ".previous", "two");
+
+        Save("coins", 5);
+
+        Assert.Equal(5, Load("coins"));
+        Assert.Equal(["one", "two"], _folder.Damaged);
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_and_retried()
+    {
+        using var preferences = Open();
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        preferences.SetInt("coins", 7);
+        preferences.Flush();
+        preferences.Flush();
+        Assert.Single(_log.Errors);
+
+        obstacle.Delete();
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), Patience));
+        Assert.Contains("\"coins\": 7", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_folder_serves_one_copy_of_the_game()
+    {
+        using var first = Open();
+
+        Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
+    }
+
+    [Fact]
+    public void A_file_in_place_of_the_folder_is_refused_in_one_line()
+    {
+        File.WriteAllText(FilePath, "");
+
+        Assert.DoesNotContain('\n', Assert.Throws<DataFolderException>(() => new DataFolder(FilePath)).Message);
+    }
+
+    [Fact]
+    public async Task A_process_killed_at_random_moments_leaves_a_state_from_between_two_frames()
+    {
+        const int Kills = 12;
+        var random = new Random(1);
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            // Constant flushing is mostly killed inside a write; the others live to see a write from behind.
+            var flushes = kill % 4 != 0;
+            var lifetime = flushes ? random.Next(60) : random.Next(250, 400);
+            var flushedFrame = await RunAndKillVictim(flushes, TimeSpan.FromMilliseconds(lifetime));
+
+            using var survivor = Open();
+            var frame = survivor.GetInt(PreferencesVictim.Last);
+            Assert.InRange(frame, flushedFrame, int.MaxValue);
+            Assert.Equal(frame, survivor.GetInt(PreferencesVictim.First));
+            Assert.Equal(PreferencesVictim.BallastOf(frame), survivor.GetString(PreferencesVictim.Ballast));
+            Assert.Empty(_folder.Damaged);
+        }
+    }
+
+    private async Task<int> RunAndKillVictim(bool flushes, TimeSpan lifetime)
+    {
+        string[] arguments = [typeof(PreferencesVictim).Assembly.Location, _folder.Data.Root, $"{flushes}"];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        try
+        {
+            var flushedFrame = await victim.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+            await Task.Delay(lifetime);
+            return int.Parse(flushedFrame!);
+        }
+        finally
+        {
+            victim.Kill();
+            await victim.WaitForExitAsync();
+        }
+    }
+
+    private Preferences Open() => new(_folder.Data);
+
+    private void Save(string key, int value)
+    {
+        using var preferences = Open();
+        preferences.SetInt(key, value);
+    }
+
+    private int Load(string key)
+    {
+        using var preferences = Open();
+        return preferences.GetInt(key);
+    }
+}
