@@ -52,7 +52,7 @@ internal sealed class DrawList(RasterCache cache)
         Add(null, matrix, box.Transform(state.Matrix), state, color, sweep: 1, isOpaque: true);
     }
 
-    public void AddSprite(Graphic owner, Sprite sprite, Bounds box, DrawState state, float fill = 1, FillDirection direction = default)
+    public void AddSprite(Graphic owner, Sprite sprite, Bounds box, in DrawState state, float sweep = 1)
     {
         var matrix = state.Matrix;
         var exact = box.Size * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
@@ -64,15 +64,8 @@ internal sealed class DrawList(RasterCache cache)
             return;
         }
 
-        if (fill < 1 && direction != FillDirection.Clockwise)
-        {
-            var edge = box.Min + (box.Size * fill);
-            var max = direction == FillDirection.Rightward ? reach.Max with { X = edge.X } : reach.Max with { Y = edge.Y };
-            state = state with { Clip = state.Clip.Intersect((reach with { Max = max }).Transform(matrix)) };
-        }
-
         var raster = Choose(owner, sprite, box.Size * state.PixelsPerUnit, ToPixels(exact), isSettled);
-        Add(raster, box, state, owner.Color, direction == FillDirection.Clockwise ? fill : 1);
+        Add(raster, box, state, owner.Color, sweep);
     }
 
     /// <summary>One of many small copies of a sprite, whose own matrix is in <paramref name="state"/>.</summary>

@@ -26,7 +26,7 @@ public abstract class Stack : Node
     }
 
     /// <summary>Room before the first child and after the last.</summary>
-    public float Padding { get; init; }
+    public (float Before, float After) Padding { get; init; }
 
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Vector2 Gravity { get; init; } = Anchors.Center;
@@ -51,7 +51,13 @@ public abstract class Stack : Node
 
     protected override Vector2 CenterOf(Node child)
     {
-        var (length, across) = (Length, base.CenterOf(child));
+        var across = base.CenterOf(child);
+        if (child.Floats)
+        {
+            return across;
+        }
+
+        var length = Length;
         return _isHorizontal
             ? across with { X = ((Gravity.X - 0.5f) * (Width - length)) - (length / 2) + child.Slot }
             : across with { Y = ((Gravity.Y - 0.5f) * (Height - length)) + (length / 2) - child.Slot };
@@ -59,10 +65,10 @@ public abstract class Stack : Node
 
     private float Arrange()
     {
-        var (next, end) = (Padding, Padding);
+        var (next, end) = (Padding.Before, Padding.Before);
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is { Active: true } child)
+            if (Children[i] is { Active: true, Floats: false } child)
             {
                 var length = _isHorizontal ? child.Width : child.Height;
                 child.Slot = next + (length / 2);
@@ -71,7 +77,7 @@ public abstract class Stack : Node
             }
         }
 
-        return end + Padding;
+        return end + Padding.After;
     }
 
     // Stretched children take their breadth from this node, so they cannot give it one.
@@ -80,7 +86,7 @@ public abstract class Stack : Node
         var breadth = 0f;
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is { Active: true } child && (_isHorizontal ? child.VerticalMargins : child.HorizontalMargins) is null)
+            if (Children[i] is { Active: true, Floats: false } child && (_isHorizontal ? child.VerticalMargins : child.HorizontalMargins) is null)
             {
                 breadth = Math.Max(breadth, _isHorizontal ? child.Height : child.Width);
             }

@@ -19,6 +19,9 @@ public partial class Node
     /// <summary>The shift from the place that the anchor, or the parent's layout, gives.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
+    /// <summary>A floating node is placed by its anchor even inside a row or a column.</summary>
+    public bool Floats { get; set; }
+
     public Vector2 Scale { get; set; } = Vector2.One;
 
     public float LocalRotation { get; set; }

@@ -64,6 +64,12 @@ public static class Placement
             return node;
         }
 
+        public T Floating()
+        {
+            node.Floats = true;
+            return node;
+        }
+
         public T Inactive()
         {
             node.Active = false;
