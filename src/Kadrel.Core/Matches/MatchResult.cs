@@ -14,5 +14,13 @@ public sealed class MatchResult
 
     public GameMode GameMode { get; init; }
 
+    public static MatchResult Of(MatchInfo match, GameResult gameResult) => new()
+    {
+        GameResult = gameResult,
+        Time = match.RoundTimeSum,
+        RoundNumber = match.CurrentRound,
+        GameMode = match.GameMode,
+    };
+
     public override string ToString() => $"{JsonSerializer.Serialize(this)}\n{GameResult}";
 }

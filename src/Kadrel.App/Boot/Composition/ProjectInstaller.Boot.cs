@@ -36,6 +36,7 @@ public static partial class ProjectInstaller
         bindings.Transient<PreProcessOnboardingState>().AsSelf();
         bindings.Transient<PrewarmGameSystemsState>().AsSelf();
         bindings.Transient<CheckPreviousMatchState>().AsSelf();
+        bindings.Transient<RestorePreviousMatchState>().AsSelf();
         bindings.Transient<LoadSceneState>().AsSelf();
         bindings.Transient<DefaultLaunchState>().AsSelf();
 

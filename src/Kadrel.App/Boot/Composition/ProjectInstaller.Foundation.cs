@@ -27,6 +27,7 @@ public static partial class ProjectInstaller
         bindings.Single<TimersData>().Eager();
         bindings.Single<LocalizableDateTimeProvider>().Eager();
         bindings.Single<TimersUpdater>();
+        bindings.Single<AutoSaver>();
         bindings.Single<CollectionsShuffler>();
         bindings.Single<ScenesLoadingManager>();
     }

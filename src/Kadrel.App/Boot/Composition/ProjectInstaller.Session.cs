@@ -1,22 +1,35 @@
-using Kadrel.Engine.Injection;
-
 namespace Kadrel.App.Boot.Composition;
 
 public static partial class ProjectInstaller
 {
     private static void BindAnalytics(Bindings bindings)
     {
+        bindings.Single<CustomAnalyticsService>().As<ICustomAnalyticsService>().Eager();
+        bindings.Single<LaunchReports>().Eager();
+        bindings.Single<GameEventReports>().Eager();
     }
 
     private static void BindOpponents(Bindings bindings)
     {
+        bindings.Single<BotsStaticDataProvider>();
+        bindings.Single<PlayerMetaAdditionalDataProvider>();
+        bindings.Single<BotGenerator>();
+        bindings.Single<PlayerStatsModelFactory>();
     }
 
     private static void BindMatchSession(Bindings bindings)
     {
+        bindings.Single<Matchmaker>().Eager();
+        bindings.Single<MatchSaver>().Eager();
     }
 
     private static void BindLeagues(Bindings bindings)
     {
+        bindings.Single<PlayerMetaInfoGetter>();
+        bindings.Single<TournamentsGeneralStaticDataProvider>();
+        bindings.Single<DailyTournamentBehaviour>();
+        bindings.Single<WeeklyTournamentBehaviour>();
+        bindings.Single<TournamentsSaveProvider>().Eager();
+        bindings.Single<TournamentsManager>().Eager();
     }
 }

@@ -1,0 +1,49 @@
+namespace Kadrel.Core.Leagues;
+
+/// <summary>The league that runs without a break until Monday.</summary>
+public sealed class WeeklyTournamentBehaviour(
+    IDateTimeProvider clock,
+    TournamentsGeneralStaticDataProvider config,
+    LocationsManager locations,
+    TournamentsSaveProvider save,
+    TournamentEvents events,
+    PlayerCurrencyManager currency) : TournamentBehaviour(config, locations, save, events, currency)
+{
+    private DateTime _cacheNextMonday;
+
+    public override TournamentType TournamentType => TournamentType.Weekly;
+
+    public override TimeRange ActiveTimeRange { get; } = Parsers.ParseTimeRange("00:00:00-23:59:59");
+
+    protected override ItemsSource RewardSource => ItemsSource.LeaderboardWeekly;
+
+    public override int GetCountIncrementsVariations() => General.InWeekDistribution.GetCountIncrementsVariations();
+
+    public override void InitializeLeague(int currentPlayerLevel)
+    {
+        base.InitializeLeague(currentPlayerLevel);
+        _cacheNextMonday = clock.GetNextMonday();
+    }
+
+    public override bool LeagueIsRunning()
+    {
+        var nextMonday = clock.GetNextMonday();
+        if (nextMonday != _cacheNextMonday)
+        {
+            _cacheNextMonday = nextMonday;
+            CurrentLeagueStatusChanged();
+        }
+
+        return true;
+    }
+
+    public override LeagueState GetState() =>
+        TournamentAlreadyDone() ? LeagueState.WaitCompleteAndJoinToNew : LeagueState.Running;
+
+    /// <summary>Done from the first Monday after the day it was joined, whenever that is noticed.</summary>
+    public bool TournamentAlreadyDone() =>
+        clock.Now() >= DateTimeProvider.GetNextWeekday(JoinTime.Date, DayOfWeek.Monday);
+
+    protected override int GetShownPercent(BotTournamentCompetitor bot) =>
+        General.InWeekDistribution.GetPercent(bot.WeekDistrIdForWeekly, clock.Now().DayOfWeek);
+}

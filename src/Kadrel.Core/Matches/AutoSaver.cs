@@ -1,0 +1,58 @@
+namespace Kadrel.Core.Matches;
+
+/// <summary>Saves the running match and flushes the store when the game loses focus or quits.</summary>
+public sealed class AutoSaver(
+    IEngineSceneContextService sceneEvents,
+    IAFDataProvider appsFlyerRevenue,
+    IGoogleAnalyticsDataProvider firebaseRevenue,
+    MatchSaver matchSaver,
+    Preferences preferences)
+{
+    /// <summary>Seconds between two writes of the ad-revenue sums.</summary>
+    private const float AF_SAVING_TIMER = 20f;
+
+    private float _afTimeRemaining = AF_SAVING_TIMER;
+
+    /// <summary>Raised before the last save: the moment to finish work whose result must be in it.</summary>
+    public event Action? Quitting;
+
+    public void ConnectToEvents()
+    {
+        sceneEvents.OnUpdate += WriteRevenueWhenDue;
+        sceneEvents.OnApplicationFocusCallback += OnFocusChanged;
+        sceneEvents.OnApplicationQuitCallback += OnQuit;
+    }
+
+    public void WriteSave()
+    {
+        Guard.Run("EXC: WriteSave", matchSaver.WriteSave);
+        preferences.Flush();
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            WriteSave();
+        }
+    }
+
+    private void OnQuit()
+    {
+        Guard.Run("EXC: Quitting", () => Quitting?.Invoke());
+        WriteSave();
+    }
+
+    private void WriteRevenueWhenDue()
+    {
+        if (_afTimeRemaining >= 0)
+        {
+            _afTimeRemaining -= Time.Delta;
+            return;
+        }
+
+        appsFlyerRevenue.WriteData();
+        firebaseRevenue.WriteData();
+        _afTimeRemaining = AF_SAVING_TIMER;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Kadrel.Core.Matches;
+
+/// <summary>Stores the running match, and judges at the next start whether it can go on.</summary>
+public sealed class MatchSaver(
+    Matchmaker matchmaker, PlayerStatsInPrefsDataProvider stats, IDateTimeProvider clock, BotGenerator bots)
+{
+    private const double RestoreWithinMinutes = 2.000001;
+
+    public void WriteSave()
+    {
+        if (matchmaker is { MatchActive: true, CurrentMatch: { } match })
+        {
+            stats.SaveCurrentMatchState(match);
+        }
+    }
+
+    public MatchInfo? GetMatch() => stats.PlayerStats.PreviousMatch;
+
+    public bool CanRestorePreviousMatch()
+    {
+        try
+        {
+            return !stats.PlayerStats.PreviousMatchIsComplete
+                && GetMatch() is { IsDuel: false } match
+                && IsFresh()
+                && IsPlayable(match);
+        }
+        catch (Exception exception)
+        {
+            ProjectLogger.LogError("EXC: CanRestorePreviousMatch", exception);
+            return false;
+        }
+    }
+
+    private bool IsFresh()
+    {
+        var savedAt = DateTimeHelper.ConvertFromUnixTimestamp(stats.PlayerStats.MatchSaveTimestamp);
+        return (clock.Now() - savedAt).TotalMinutes < RestoreWithinMinutes;
+    }
+
+    /// <summary>A damaged record can parse and still lack what the table reads from it.</summary>
+    private bool IsPlayable(MatchInfo match) =>
+        Enum.IsDefined(match.GameMode)
+        && match.Scores.Count >= matchmaker.PlayersLimit
+        && match.Losers.TrueForAll(match.Hands.ContainsKey)
+        && bots.IsKnown(match.BotData);
+}

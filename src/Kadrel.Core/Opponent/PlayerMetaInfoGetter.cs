@@ -1,0 +1,22 @@
+namespace Kadrel.Core.Opponent;
+
+/// <summary>A line that changes whenever the league rivals' cards should be made anew.</summary>
+public interface IPlayerMetaInfoGetter
+{
+    string GetMetaInfo();
+}
+
+public sealed class PlayerMetaInfoGetter(
+    IPlayerStatsDataProvider stats,
+    IPlayerProfileDataProvider profile,
+    TitlesManager titles,
+    IPlayerMetaAdditionalDataProvider playerMeta) : IPlayerMetaInfoGetter
+{
+    public string GetMetaInfo()
+    {
+        var (games, medalLevel) = playerMeta.NeedUseShortMeta()
+            ? (0, 0)
+            : (stats.PlayerStats.GamesCount, titles.GetActiveTitleMedalLevel());
+        return $"{profile.Level}-{games}-{medalLevel}";
+    }
+}
