@@ -3,7 +3,7 @@ using Kadrel.Toolkit.Logging;
 namespace Kadrel.Services;
 
 /// <summary>Keeps a failing SDK from reaching the game.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(string failureMessage, Action call)
     {

@@ -1,3 +1,7 @@
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Progression.Onboarding;
+using Kadrel.Core.Progression.Reminders;
+
 namespace Kadrel.Core.Analytics;
 
 /// <summary>How enum values are spelled in reports.</summary>

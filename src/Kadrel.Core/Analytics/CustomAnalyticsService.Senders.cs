@@ -1,3 +1,14 @@
+using Kadrel.Core.Ads;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Core.Progression.Onboarding;
+using Kadrel.Core.Progression.Quests;
+using Kadrel.Core.Progression.Reminders;
+using Kadrel.Core.Rules;
+using Kadrel.Services.Analytics;
+using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Text;
 using Events = Kadrel.Core.Analytics.KadrelsAnalyticsEvents;
 
 namespace Kadrel.Core.Analytics;

@@ -1,3 +1,13 @@
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Services;
+using Kadrel.Services.Analytics;
+using Kadrel.Services.Attribution;
+using Kadrel.Toolkit.Frames;
+using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Saving;
+using Kadrel.Toolkit.Text;
+
 namespace Kadrel.Core.Analytics;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Kadrel.Engine.Timing;
+using Kadrel.Toolkit.Frames;
+
 namespace Kadrel.Core.Analytics;
 
 internal static class DelayedCall

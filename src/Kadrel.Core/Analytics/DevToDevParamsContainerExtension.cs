@@ -1,3 +1,7 @@
+using Kadrel.Core.Matches;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Services.Analytics;
+
 namespace Kadrel.Core.Analytics;
 
 /// <summary>Builds an event's parameters as a chain that reads in the order they are sent.</summary>

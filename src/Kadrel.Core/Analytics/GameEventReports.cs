@@ -1,3 +1,11 @@
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Titles;
+using Kadrel.Services;
+using Kadrel.Services.Analytics;
+using Kadrel.Toolkit.Frames;
 using Events = Kadrel.Core.Analytics.KadrelsAnalyticsEvents;
 
 namespace Kadrel.Core.Analytics;

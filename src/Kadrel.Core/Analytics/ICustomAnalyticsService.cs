@@ -5,6 +5,7 @@ using Kadrel.Core.Progression.Gifts;
 using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Progression.Reminders;
+using Kadrel.Core.Rules;
 using Kadrel.Services.Analytics;
 
 namespace Kadrel.Core.Analytics;

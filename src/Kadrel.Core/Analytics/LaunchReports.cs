@@ -1,3 +1,12 @@
+using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
+using Kadrel.Services;
+using Kadrel.Services.Analytics;
+using Kadrel.Toolkit.Identity;
+using Kadrel.Toolkit.Saving;
+using Kadrel.Toolkit.Text;
+
 namespace Kadrel.Core.Analytics;
 
 /// <summary>What is reported once per launch, when the first scene is up.</summary>

@@ -1,3 +1,5 @@
+using Kadrel.Core.Config;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>A stored rival of a league, or one of its champions.</summary>

@@ -1,3 +1,5 @@
+using Kadrel.Toolkit.Ranges;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>One kind of league. Its state is never stored: it follows from the clock and the saved record.</summary>

@@ -1,3 +1,7 @@
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Engine.Assets;
+using Kadrel.Toolkit.Ranges;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>

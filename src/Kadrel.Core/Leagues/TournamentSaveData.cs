@@ -1,3 +1,5 @@
+using Kadrel.Core.Progression.Levels;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>One stored league.</summary>

@@ -1,3 +1,5 @@
+using Kadrel.Engine.Assets;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>The tuning of both leagues.</summary>

@@ -1,3 +1,8 @@
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Engine.Assets;
+using Kadrel.Toolkit.Loading;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>Loads the leagues' tuning and lays it out for every city. Loaded after the cities and the roster.</summary>

@@ -1,3 +1,12 @@
+using Kadrel.Core.Config;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Engine.Chance;
+using Kadrel.Toolkit.Clock;
+using Kadrel.Toolkit.Loading;
+using Kadrel.Toolkit.Logging;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>Runs the leagues on the device: joins them, counts the player's trophies, ranks and settles them.</summary>

@@ -1,3 +1,7 @@
+using Kadrel.Toolkit.Loading;
+using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Saving;
+
 namespace Kadrel.Core.Leagues;
 
 public sealed class TournamentsSerializableSaveInfo() : BaseSerializableSaveInfo(JSON)

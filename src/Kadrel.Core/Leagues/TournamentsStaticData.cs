@@ -1,3 +1,5 @@
+using Kadrel.Toolkit.Ranges;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>One league in one city.</summary>

@@ -1,3 +1,7 @@
+using Kadrel.Core.Chance;
+using Kadrel.Engine.Assets;
+using Kadrel.Toolkit.Ranges;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>When the daily league runs, and how its rivals' scores grow over the day.</summary>

@@ -1,3 +1,6 @@
+using Kadrel.Core.Chance;
+using Kadrel.Engine.Assets;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>How the weekly rivals' scores grow. They rest on different days, so the table shifts unevenly.</summary>

@@ -1,3 +1,8 @@
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Toolkit.Clock;
+using Kadrel.Toolkit.Ranges;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>The league that runs without a break until Monday.</summary>

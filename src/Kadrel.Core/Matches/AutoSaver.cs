@@ -1,3 +1,9 @@
+using Kadrel.Engine.Storage;
+using Kadrel.Engine.Timing;
+using Kadrel.Services;
+using Kadrel.Services.Revenue;
+using Kadrel.Toolkit.Frames;
+
 namespace Kadrel.Core.Matches;
 
 /// <summary>Saves the running match and flushes the store when the game loses focus or quits.</summary>

@@ -1,3 +1,8 @@
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Toolkit.Clock;
+using Kadrel.Toolkit.Logging;
+
 namespace Kadrel.Core.Matches;
 
 /// <summary>Stores the running match, and judges at the next start whether it can go on.</summary>

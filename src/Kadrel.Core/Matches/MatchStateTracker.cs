@@ -1,3 +1,5 @@
+using Kadrel.Core.Lifecycle;
+
 namespace Kadrel.Core.Matches;
 
 /// <summary>Follows the match state, whoever announces it. Away from the table there is no match.</summary>

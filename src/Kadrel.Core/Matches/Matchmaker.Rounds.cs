@@ -1,3 +1,10 @@
+using Kadrel.Core.Difficulties;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Timing;
+using Kadrel.Toolkit.Chance;
+using Kadrel.Toolkit.Logging;
+
 namespace Kadrel.Core.Matches;
 
 public sealed partial class Matchmaker

@@ -1,3 +1,14 @@
+using Kadrel.Core.Analytics;
+using Kadrel.Core.Config;
+using Kadrel.Core.Difficulties;
+using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Quests;
+using Kadrel.Core.Progression.Titles;
+
 namespace Kadrel.Core.Matches;
 
 // How a match begins and ends. Its rounds are in Matchmaker.Rounds.cs.

@@ -1,3 +1,9 @@
+using Kadrel.Core.Config;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Toolkit.Chance;
+
 namespace Kadrel.Core.Opponent;
 
 /// <summary>Gives opponents and league rivals an identity, with numbers near the player's own.</summary>

@@ -1,3 +1,7 @@
+using Kadrel.Engine.Assets;
+using Kadrel.Engine.Drawing;
+using Kadrel.Toolkit.Ranges;
+
 namespace Kadrel.Core.Opponent;
 
 /// <summary>The roster of opponents, and the ranges from which their numbers are drawn.</summary>

@@ -1,3 +1,8 @@
+using Kadrel.Core.Config;
+using Kadrel.Engine.Assets;
+using Kadrel.Toolkit.Chance;
+using Kadrel.Toolkit.Loading;
+
 namespace Kadrel.Core.Opponent;
 
 public sealed class BotsStaticDataProvider : IAssetLoader

@@ -1,3 +1,5 @@
+using Kadrel.Core.Player;
+
 namespace Kadrel.Core.Opponent;
 
 /// <summary>Tells whether the player has outgrown the levels for which opponents' numbers are invented.</summary>

@@ -1,3 +1,6 @@
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Titles;
+
 namespace Kadrel.Core.Opponent;
 
 /// <summary>A line that changes whenever the league rivals' cards should be made anew.</summary>

@@ -1,3 +1,12 @@
+using Kadrel.Core.Config;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Appearance;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Titles;
+using Kadrel.Engine.Drawing;
+using Kadrel.Toolkit.Text;
+
 namespace Kadrel.Core.Opponent;
 
 /// <summary>Builds the cards of the player and of the opponents.</summary>
@@ -56,7 +65,7 @@ public sealed class PlayerStatsModelFactory(
             WinsText = $"{record.Wins}",
             WinsPercentText = $"{record.WinRate}%",
             MedalSprite = title.MedalSprite,
-            MedalText = RomanNumWrapper.ToRomanSafety(title.MedalLevel),
+            MedalText = RomanNumWrapper.ToRomanSafety(title.MedalLevel) ?? "",
             MedalColor = title.Medal.MedalTextColor,
             AvatarMedal = title.Medal.AvatarMedal,
         };

@@ -1,3 +1,9 @@
+using Kadrel.Core.Analytics;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Opponent;
+using Kadrel.Engine.Injection;
+
 namespace Kadrel.App.Boot.Composition;
 
 public static partial class ProjectInstaller

@@ -1,3 +1,10 @@
+using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Onboarding;
+using Kadrel.Core.Progression.Quests;
+using Kadrel.Toolkit.Logging;
+
 namespace Kadrel.App.Boot.States;
 
 /// <summary>Takes the player back to the match that was interrupted, or to the menu when that fails.</summary>
