@@ -19,7 +19,7 @@ public static partial class ProjectInstaller
 {
     private static void BindDiagnostics(Bindings bindings)
     {
-        bindings.Single<CrashlyticsLogsHandler>().Eager();
+        bindings.Single<CrashlyticsLogsHandler>().With(true).Eager();
         bindings.Single<LocalSdkHost>();
         bindings.Single<ConsentCheck>(container => container.Resolve<IGDPRPlayerDataProvider>().ConsentWasAccepted);
     }
