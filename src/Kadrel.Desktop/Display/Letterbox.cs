@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kadrel.App.Kit.Views;
 using Kadrel.Engine.Drawing;
 using SkiaSharp;
 
@@ -22,7 +23,7 @@ internal readonly record struct Letterbox(SKSizeI Window)
 
     private static SKRectI Fit(SKSizeI window)
     {
-        var scale = Math.Min(window.Width / Camera.ScreenWidth, window.Height / Camera.ScreenHeight);
+        var scale = UIScaler.ScaleFor(window.Width, window.Height);
         var width = Math.Max(1, (int)Math.Round(Camera.ScreenWidth * scale));
         var height = Math.Max(1, (int)Math.Round(Camera.ScreenHeight * scale));
         return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);

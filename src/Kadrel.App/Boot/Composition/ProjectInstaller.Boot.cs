@@ -39,6 +39,7 @@ public static partial class ProjectInstaller
         bindings.Transient<RestorePreviousMatchState>().AsSelf();
         bindings.Transient<LoadSceneState>().AsSelf();
         bindings.Transient<DefaultLaunchState>().AsSelf();
+        bindings.Transient<FirstLaunchState>().AsSelf();
 
         bindings.Single<GameBootstrapper>().As<IInitializable>();
     }

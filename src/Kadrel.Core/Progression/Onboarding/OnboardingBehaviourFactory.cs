@@ -1,15 +1,15 @@
+using Kadrel.Core.Lifecycle;
+using Kadrel.Engine.Injection;
+
 namespace Kadrel.Core.Progression.Onboarding;
 
-public sealed class OnboardingBehaviourFactory(
-    CollectionsOnboardingBehaviour collections,
-    LeaderboardOnboardingBehaviour leaderboard,
-    QuestsOnboardingBehaviour quests)
+public sealed class OnboardingBehaviourFactory(Container container)
 {
     public OnboardingBehaviour ResolveOnboardingBehaviour(OnboardingAnalyticsStage stage) => stage switch
     {
-        OnboardingAnalyticsStage.Collection => collections,
-        OnboardingAnalyticsStage.Leaderboard => leaderboard,
-        OnboardingAnalyticsStage.Quests => quests,
+        OnboardingAnalyticsStage.Collection => container.ResolveAndRegisterType<CollectionsOnboardingBehaviour>(),
+        OnboardingAnalyticsStage.Leaderboard => container.ResolveAndRegisterType<LeaderboardOnboardingBehaviour>(),
+        OnboardingAnalyticsStage.Quests => container.ResolveAndRegisterType<QuestsOnboardingBehaviour>(),
         _ => throw new ArgumentOutOfRangeException(nameof(stage), "[ZVK]: Requested stage does not contains behaviour"),
     };
 }
