@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kadrel.App.Boot.Composition;
+using Kadrel.App.Kit.Painting;
 using Kadrel.App.Menu;
 using Kadrel.App.Table;
 using Kadrel.Core.Lifecycle;
@@ -7,6 +8,7 @@ using Kadrel.Engine.Assets;
 using Kadrel.Engine.Audio;
 using Kadrel.Engine.Chance;
 using Kadrel.Engine.Diagnostics;
+using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Injection;
 using Kadrel.Engine.Localization;
 using Kadrel.Engine.Platform;
@@ -78,6 +80,7 @@ public sealed class KadrelGame : IDisposable
     private void Boot()
     {
         ResetStatics();
+        Sprite.RegisterScheme(TileSprite.Scheme, TileSprite.Parse);
         Stage.Scenes.Register(SceneNames.MENU_SCENE, () => new MenuScene());
         Stage.Scenes.Register(SceneNames.GAME_SCENE, () => new GameScene());
         Stage.Start(InstallProject, new PreloaderScene());

@@ -4,7 +4,7 @@ using Kadrel.Engine.Drawing;
 namespace Kadrel.Engine.Scenes;
 
 /// <summary>A rectangle in the scene tree. Later siblings are drawn over earlier ones.</summary>
-public partial class Node : Behaviour, IEnumerable<Node>
+public partial class Node : Behaviour, IEnumerable
 {
     private readonly List<Node> _children = [];
     private List<Component>? _components;
@@ -149,8 +149,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => _children.GetEnumerator();
-
+    // Only so that a tree can be written as a collection initializer.
     IEnumerator IEnumerable.GetEnumerator() => _children.GetEnumerator();
 
     /// <summary>A snapshot, because the callbacks that follow may change the tree.</summary>
