@@ -15,6 +15,12 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(Mixer mixer)
     {
+        // With no card to open, ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Path.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
