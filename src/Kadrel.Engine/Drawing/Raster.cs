@@ -8,6 +8,7 @@ namespace Kadrel.Engine.Drawing;
 internal sealed class Raster : IDisposable
 {
     private SKShader? _shader;
+    private SKPixmap? _pixmap;
 
     public Raster(Sprite sprite, Vector2 box, Vector2 pixels)
     {
@@ -47,6 +48,8 @@ internal sealed class Raster : IDisposable
 
     public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Renderer.Smooth);
 
+    public SKPixmap Pixmap => _pixmap ??= Image.PeekPixels();
+
     public int Bytes { get; }
 
     public long LastUsed { get; set; }
@@ -57,6 +60,7 @@ internal sealed class Raster : IDisposable
     {
         IsDisposed = true;
         _shader?.Dispose();
+        _pixmap?.Dispose();
         Image.Dispose();
     }
 }

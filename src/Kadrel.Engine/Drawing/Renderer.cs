@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache _cache = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
+    private readonly Blitter _blitter = new();
     private readonly DrawList _list;
     private List<DrawItem> _items = [];
     private List<DrawItem> _previous = [];
@@ -51,9 +52,19 @@ public sealed class Renderer : IDisposable
             canvas.Clear(SKColors.Black);
         }
 
+        var isMemory = _blitter.Aim(canvas);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_items)[Math.Max(first, 0)..])
         {
-            if (item.Area.IntersectsWith(region))
+            if (!item.Area.IntersectsWith(region))
+            {
+                continue;
+            }
+
+            if (isMemory && Blitter.Suits(item))
+            {
+                _blitter.Draw(item, region);
+            }
+            else
             {
                 Paint(canvas, item);
             }
@@ -75,6 +86,7 @@ public sealed class Renderer : IDisposable
     {
         _cache.Dispose();
         _paint.Dispose();
+        _blitter.Dispose();
         ForgetTints();
     }
 
