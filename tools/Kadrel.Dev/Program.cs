@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Text;
 using Kadrel.Dev;
+using Kadrel.Dev.Bench;
 using Kadrel.Dev.Drive;
 using Kadrel.Dev.Gallery;
 using Kadrel.Dev.Sounds;
@@ -13,6 +14,7 @@ var tools = new RootCommand("Kadrel's developer tools. They run the real game wi
 {
     DriveVerb.Create(),
     GalleryVerb.Create(),
+    BenchVerb.Create(),
     SoundsVerb.Create(),
 };
 foreach (var option in GameOptions.All)

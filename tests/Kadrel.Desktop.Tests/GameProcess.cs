@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Numerics;
+using Kadrel.Desktop.Display;
+using SkiaSharp;
+
+namespace Kadrel.Desktop.Tests;
+
+/// <summary>The real program, in a window with bars on both sides of its picture.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
+
+    private readonly VirtualDesktop _desktop;
+    private readonly Process _process;
+    private readonly Task<string> _errorOutput;
+    private string _window = "";
+
+    public GameProcess(VirtualDesktop desktop, string[] options, Action<ProcessStartInfo>? adjust = null)
+    {
+        _desktop = desktop;
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kadrel.Desktop.dll"), .. options])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = desktop.Display, ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("LANGUAGE");
+        adjust?.Invoke(start);
+        _process = Process.Start(start)!;
+        _errorOutput = _process.StandardError.ReadToEndAsync();
+    }
+
+    public Letterbox Letterbox { get; private set; }
+
+    public void WaitUntil(Func<bool> condition, string description)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.False(_process.HasExited, _process.HasExited ? $"The game ended: {_errorOutput.Result}" : null);
+            Assert.True(waited.Elapsed < Patience, $"Gave up waiting for {description}.");
+            Thread.Sleep(PollInterval);
+        }
+    }
+
+    /// <summary>Waits for the window and puts it in the desktop's corner, so that the two share their coordinates.</summary>
+    public void PlaceWindow(SKSizeI size)
+    {
+        WaitUntil(() => (_window = _desktop.Do("search --onlyvisible --name ^Kadrel$")).Length > 0, "the window");
+        _desktop.Do($"windowmove {_window} 0 0 windowsize --sync {_window} {size.Width} {size.Height}");
+        Letterbox = new Letterbox(size);
+    }
+
+    public SKColor[] ReadPicture() => _desktop.Read(Letterbox.Picture);
+
+    /// <param name="point">On the game's 1080x1920 screen.</param>
+    public void Click(Vector2 point)
+    {
+        var pixel = Vector2.Round(Letterbox.ToWindow(point));
+        _desktop.Do($"mousemove {pixel.X} {pixel.Y} click 1");
+    }
+
+    public void Signal(string name) => Signals.Send(name, _process);
+
+    public (int Code, string ErrorOutput) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        return (_process.ExitCode, _errorOutput.Result);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}
