@@ -1,4 +1,6 @@
+using Kadrel.App.Kit;
 using Kadrel.Core.Lifecycle;
+using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Boot;
@@ -10,5 +12,6 @@ public sealed class PreloaderScene : Scene
         : base(SceneNames.PRELOADER_SCENE)
     {
         Add(new SceneEventsHandler());
+        Add(new Canvas(SortingLayer.Backdrop) { new Backdrop(Backdrop.Menu) });
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class TestGame
     /// <summary>Waits until a node of that name can be clicked.</summary>
     public TestGame WaitFor(string name, float seconds = DefaultPatience) => WaitUntil(() => CanClick(name), seconds, name);
 
+    /// <summary>Ticks both boxes of the consent screen and accepts.</summary>
+    public TestGame AcceptConsent() => WaitFor("PrivacyToggle").Click("PrivacyToggle").Click("AgeToggle").Click("AcceptButton");
+
     public TestGame Drag(Vector2 from, Vector2 to)
     {
         Stage.Pointer.Press(from);

@@ -1,9 +1,16 @@
+using Kadrel.Dev.Harness;
+
 namespace Kadrel.Dev.Gallery.Scenarios;
 
 public sealed class BootScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
+        Consent("boot-consent", game => game.Wait(1)),
+        Consent("boot-consent-ticked", game => game.Wait(1).Click("PrivacyToggle").Click("AgeToggle")),
         new("boot-loader", game => game.Wait(1.2f)) { BeginsAtBoot = true },
     ];
+
+    private static Scenario Consent(string name, Action<TestGame> reach) =>
+        new(name, reach) { BeginsAtBoot = true, Setup = setup => setup with { HasConsent = false } };
 }
