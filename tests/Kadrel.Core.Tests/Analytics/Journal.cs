@@ -1,0 +1,32 @@
+using System.Text.Json.Nodes;
+
+namespace Kadrel.Core.Tests.Analytics;
+
+/// <summary>What an outside service was sent, read back from its file as lines like <c>quest{"id":3}</c>.</summary>
+internal static class Journal
+{
+    public static List<string> Sent(this TestGame game, string service = "devtodev")
+    {
+        game.Resolve<LocalSdkHost>().Flush();
+        return [.. File.ReadLines(game.Folder.PathOf($"services/{service}.jsonl")).Select(Describe)];
+    }
+
+    public static List<string> SentBy(this TestGame game, Action action, string service = "devtodev")
+    {
+        var before = game.Sent(service).Count;
+        action();
+        return game.Sent(service)[before..];
+    }
+
+    public static List<string> Named(this List<string> lines, string name) =>
+        lines.FindAll(line => line.StartsWith(name + "{", StringComparison.Ordinal));
+
+    private static string Describe(string line)
+    {
+        var fields = JsonNode.Parse(line)!.AsObject();
+        var call = (string)fields["call"]!;
+        fields.Remove("call");
+        fields.Remove("time");
+        return call == "event" ? fields["name"] + fields["params"]?.ToJsonString() : call + fields.ToJsonString();
+    }
+}

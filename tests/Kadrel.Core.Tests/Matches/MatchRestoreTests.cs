@@ -1,0 +1,120 @@
+using Kadrel.Core.Tests.Analytics;
+
+namespace Kadrel.Core.Tests.Matches;
+
+public sealed class MatchRestoreTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.InMenu();
+
+    private Matchmaker Matchmaker => _game.Resolve<Matchmaker>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_match_is_restored_within_two_minutes_and_can_be_played_again()
+    {
+        var opponent = _game.BeginMatch(GameMode.Five).BotData.BotId;
+        Matchmaker.WinRound(30);
+        Matchmaker.IncreaseRound(2);
+
+        _game.Restart(after: TimeSpan.FromSeconds(118));
+
+        var match = Matchmaker.CurrentMatch!;
+        Assert.Equal(SceneNames.GAME_SCENE, _game.Scene);
+        Assert.Equal([30, 0], match.Scores);
+        Assert.Equal((2, 1, 1), (match.CurrentRound, match.RestoreCount, match.MatchCount));
+        Assert.Empty(_game.Sent().Named("match_end"));
+
+        Matchmaker.CreateRematch();
+
+        var rematch = Matchmaker.CurrentMatch!;
+        Assert.Equal(
+            (GameMode.Five, opponent, "port-amber", 20),
+            (rematch.GameMode, rematch.BotData.BotId, rematch.CityId, rematch.Bet));
+    }
+
+    [Fact]
+    public void A_later_start_reports_the_match_as_quit_once()
+    {
+        _game.BeginMatch();
+
+        _game.Restart(after: TimeSpan.FromSeconds(121));
+        Assert.Equal(SceneNames.MENU_SCENE, _game.Scene);
+        _game.Restart();
+
+        Assert.Contains("\"result\":3", Assert.Single(_game.Sent().Named("match_end")));
+    }
+
+    [Fact]
+    public void A_match_saved_on_focus_loss_survives_a_crash()
+    {
+        _game.BeginMatch();
+
+        _game.Blur(1).Crash().Restart();
+
+        Assert.Equal(SceneNames.GAME_SCENE, _game.Scene);
+    }
+
+    [Fact]
+    public void A_left_match_is_neither_restored_nor_reported_again()
+    {
+        _game.BeginMatch();
+        _game.Blur(1);
+        Matchmaker.EndCurrentMatch(GameResult.Leave);
+
+        _game.Restart();
+
+        Assert.Equal(SceneNames.MENU_SCENE, _game.Scene);
+        Assert.Contains("\"result\":2", Assert.Single(_game.Sent().Named("match_end")));
+    }
+
+    [Fact]
+    public void A_duel_or_an_unusable_match_is_not_restored()
+    {
+        Action<MatchInfo>[] changes =
+        [
+            match => match.IsDuel = true,
+            match => match.Scores = [10],
+            match => match.Losers = [1, 7],
+            match => match.BotData.BotId = -1,
+            match => match.BotData.BotId = 200,
+            match => match.GameMode = (GameMode)9,
+        ];
+
+        Assert.All(changes, change =>
+        {
+            change(_game.BeginMatch());
+            Assert.Equal(SceneNames.MENU_SCENE, _game.Restart().Scene);
+        });
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void What_is_finished_on_quitting_is_in_the_save_even_if_it_then_fails()
+    {
+        var match = _game.BeginMatch();
+        _game.Resolve<AutoSaver>().Quitting += () =>
+        {
+            match.Scores = [44, 7];
+            throw new InvalidOperationException();
+        };
+
+        _game.Restart();
+
+        Assert.Equal([44, 7], Matchmaker.CurrentMatch!.Scores);
+    }
+
+    [Fact]
+    public void The_store_is_flushed_even_if_the_match_cannot_be_saved()
+    {
+        // JSON has no way to write this number.
+        _game.BeginMatch().BotData.LegendData.WinRateMultiplier = float.NaN;
+        _game.Preferences.SetInt("unflushed", 1);
+
+        _game.Resolve<AutoSaver>().WriteSave();
+
+        Assert.Contains(_game.Errors, error => error.Contains("EXC: WriteSave"));
+        Assert.Contains("unflushed", File.ReadAllText(_game.Folder.PathOf("preferences.json")));
+        Matchmaker.StopMatch();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Kadrel.Core.Tests.Opponent;
+
+public sealed class BotGeneratorTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.InMenu();
+
+    private BotGenerator Bots => _game.Resolve<BotGenerator>();
+
+    private IPlayerProfileDataProvider Player => _game.Resolve<IPlayerProfileDataProvider>();
+
+    private BotsStaticData Roster => _game.Resolve<BotsStaticDataProvider>().StaticData;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_opponent_is_never_the_players_namesake_or_a_weekly_rival()
+    {
+        var weekly = _game.Resolve<TournamentsSaveProvider>().GetStored(TournamentType.Weekly);
+        var rivals = weekly.Competitors.Concat(weekly.PreviousWinners).Select(rival => rival.BotData!.BotId);
+        var free = Enumerable.Range(0, Roster.Bots.Count).Except(rivals).ToList();
+        Player.SetNickname(Bots.GetBotById(free[0]).NickName);
+
+        var met = Enumerable.Range(0, 3000).Select(_ => Bots.GenerateBotForMatch().BotId).Distinct().Order();
+
+        Assert.Equal(free.Skip(1), met);
+    }
+
+    [Theory]
+    [InlineData(7, 0.5f, 0.4f, 4, 10, 4)]
+    [InlineData(9, 0.5f, 0.4f, 4, 10, 4)]
+    [InlineData(6, 0.01f, 0.5f, 1, 0, 0)]
+    [InlineData(6, 1f, 1f, 6, 20, 11)]
+    public void An_experienced_player_meets_scaled_copies_of_themselves(
+        int playerLevel, float scale, float winRate, int level, int games, int wins)
+    {
+        Player.ApplyLevelAndXp(playerLevel, 0);
+        var stats = _game.Resolve<IPlayerStatsDataProvider>().PlayerStats;
+        (stats.MultiplayerAmount, stats.MultiplayerVictories) = (20, 11);
+        var legend = new LegendData { PlayerStatsMultiplier = scale, WinRateMultiplier = winRate };
+
+        var bot = Bots.RefreshProfile(new BotData { BotId = 5, LegendData = legend });
+
+        Assert.Equal((5, level, games, wins), (bot.BotId, bot.Level, bot.Games, bot.Wins));
+    }
+
+    [Fact]
+    public void A_beginner_meets_the_ranges_of_their_level()
+    {
+        Player.ApplyLevelAndXp(5, 0);
+        var range = Roster.FakeLegendPresets[4].LevelRange;
+
+        var levels = Bots.TakeRandomBotsAsOpponentInfo(100).Select(bot => bot.Level).ToList();
+
+        Assert.Equal((range.Min, range.Max), (levels.Min(), levels.Max()));
+        Assert.Equal("5-0-0", _game.Resolve<IPlayerMetaInfoGetter>().GetMetaInfo());
+    }
+
+    [Fact]
+    public void Cards_show_the_numbers_and_the_medal_of_their_owner()
+    {
+        var cards = _game.Resolve<PlayerStatsModelFactory>();
+
+        var bot = cards.CreateBotStatsModel(new BotData { BotId = 1, Games = 3, Wins = 2, CollectedTrophies = 20 });
+        var player = cards.CreatePlayerStatsModel_CurrentSate();
+
+        Assert.Equal(("Mateo", "66%", "II", false), (bot.PlayerNameText, bot.WinsPercentText, bot.MedalText, bot.IsPlayer));
+        Assert.Equal(Sprite.Load("avatars/avatar-1"), bot.AvatarSprite);
+        Assert.Equal(("0%", "I", true), (player.WinsPercentText, player.MedalText, player.IsPlayer));
+    }
+}
