@@ -1,3 +1,19 @@
+using Kadrel.Core.Ads;
+using Kadrel.Core.Analytics;
+using Kadrel.Core.Difficulties;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Core.Progression.Onboarding;
+using Kadrel.Core.Progression.Quests;
+using Kadrel.Core.Progression.Reminders;
+using Kadrel.Core.Progression.Titles;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+
 namespace Kadrel.Core.Tests.Analytics;
 
 public sealed class AnalyticsTests : IDisposable

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Kadrel.Dev.Harness;
+using Kadrel.Services.Local;
 
 namespace Kadrel.Core.Tests.Analytics;
 

@@ -1,3 +1,7 @@
+using Kadrel.Core.Chance;
+using Kadrel.Core.Leagues;
+using Kadrel.Engine.Assets;
+
 namespace Kadrel.Core.Tests.Leagues;
 
 public sealed class LeagueContentTests

@@ -1,3 +1,9 @@
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Dev.Harness;
+
 namespace Kadrel.Core.Tests.Leagues;
 
 public sealed class LeagueTests : IDisposable

@@ -1,3 +1,9 @@
+using Kadrel.Core.Matches;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+
 namespace Kadrel.Core.Tests.Matches;
 
 /// <summary>Drives the match session directly, without a table.</summary>

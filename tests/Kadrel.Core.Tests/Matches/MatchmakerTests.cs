@@ -1,4 +1,9 @@
+using Kadrel.Core.Config;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
+using Kadrel.Core.Rules;
 using Kadrel.Core.Tests.Analytics;
+using Kadrel.Dev.Harness;
 
 namespace Kadrel.Core.Tests.Matches;
 

@@ -1,3 +1,10 @@
+using Kadrel.Core.Config;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Dev.Harness;
+using Kadrel.Engine.Drawing;
+
 namespace Kadrel.Core.Tests.Opponent;
 
 public sealed class BotGeneratorTests : IDisposable

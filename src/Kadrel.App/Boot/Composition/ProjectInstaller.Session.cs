@@ -25,8 +25,8 @@ public static partial class ProjectInstaller
 
     private static void BindMatchSession(Bindings bindings)
     {
-        bindings.Single<Matchmaker>();
-        bindings.Single<MatchSaver>();
+        bindings.Single<Matchmaker>().Eager();
+        bindings.Single<MatchSaver>().Eager();
     }
 
     private static void BindLeagues(Bindings bindings)

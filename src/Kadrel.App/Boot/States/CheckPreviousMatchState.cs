@@ -1,9 +1,18 @@
+using Kadrel.Core.Matches;
+
 namespace Kadrel.App.Boot.States;
 
-public sealed class CheckPreviousMatchState(IGameStateMachine gameStateMachine) : IState
+public sealed class CheckPreviousMatchState(IGameStateMachine gameStateMachine, MatchSaver matchSaver) : IState
 {
     public void Enter()
     {
-        gameStateMachine.Enter<DefaultLaunchState>();
+        if (matchSaver.CanRestorePreviousMatch())
+        {
+            gameStateMachine.Enter<RestorePreviousMatchState>();
+        }
+        else
+        {
+            gameStateMachine.Enter<DefaultLaunchState>();
+        }
     }
 }

@@ -1,4 +1,4 @@
-using Kadrel.Core.Rules;
+using Kadrel.Core.Matches;
 using Kadrel.Services.Revenue;
 using Kadrel.Toolkit.Identity;
 
@@ -9,6 +9,7 @@ public sealed class PrewarmServicesState(
     AppsflyerILRDMaxHandler appsflyerRevenue,
     GoogleAnalyticsILRDMaxHandler firebaseRevenue,
     IFacebookILRDMaxHandler facebookRevenue,
+    AutoSaver autoSaver,
     IEnumerable<IUserIdSender> userIdSenders,
     DeviceUserIdProvider deviceUserIdProvider) : IState
 {
@@ -18,6 +19,7 @@ public sealed class PrewarmServicesState(
         firebaseRevenue.Initialize(startListenILRD: true);
         facebookRevenue.Initialize(startListenILRD: true);
 
+        autoSaver.ConnectToEvents();
         deviceUserIdProvider.SetupUserId();
         foreach (var sender in userIdSenders)
         {
