@@ -31,7 +31,6 @@ public sealed class LeagueTests : IDisposable
 
         for (var day = 0; day < days; day++)
         {
-            CheckAt(day, hour: 3);
             CheckAt(day, hour: 10);
             Leagues.IncreaseTrophies(Unbeatable);
             CheckAt(day, hour: 22);
@@ -43,6 +42,7 @@ public sealed class LeagueTests : IDisposable
                 CheckAt(day, hour: 23.5);
             }
 
+            CheckAt(day + 1, hour: 3);
             if (day % 3 == 0)
             {
                 _game.Restart();

@@ -1,6 +1,7 @@
 using Kadrel.Core.Config;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Rules;
 using Kadrel.Core.Tests.Analytics;
 using Kadrel.Dev.Harness;
@@ -86,6 +87,7 @@ public sealed class MatchmakerTests : IDisposable
     public void A_duel_has_its_own_bank_and_target_and_leaves_no_trace_in_the_statistics()
     {
         var config = _game.Resolve<IGameConfigProvider>();
+        _game.Resolve<QuestsManager>().GetQuests();
 
         var sent = _game.SentBy(() =>
         {

@@ -33,6 +33,7 @@ public static partial class ProjectInstaller
         bindings.Transient<LeaderboardOnboardingActivationCondition>();
         bindings.Transient<CollectionOnboardingActivationCondition>();
         bindings.Transient<QuestsOnboardingActivationCondition>();
+        bindings.Single<OnboardingManager>().Eager();
     }
 
     private static void BindMetaAssets(Bindings bindings)
@@ -49,6 +50,8 @@ public static partial class ProjectInstaller
 
     private static void BindGifts(Bindings bindings)
     {
+        bindings.Single<DailyRewardingManager>().Eager();
+        bindings.Single<FortuneWheelManager>().Eager();
         bindings.Single<DailyAdsGiftsManager>();
     }
 
@@ -71,6 +74,7 @@ public static partial class ProjectInstaller
     {
         bindings.Single<RoyalPassConfigProvider>();
         bindings.Single<RoyalPassDataProvider>();
+        bindings.Single<RoyalPassManager>();
     }
 
     private static void BindEconomy(Bindings bindings)
@@ -83,12 +87,14 @@ public static partial class ProjectInstaller
     {
         bindings.Single<QuestsEvents>().Eager();
         bindings.Single<QuestsLogicFactory>().Eager();
+        bindings.Single<QuestsManager>().Eager();
     }
 
     private static void BindReminders(Bindings bindings)
     {
         bindings.Single<QuestsRemindCondition>();
         BindAsset<RemindStaticData>(bindings, RemindStaticData.DEFAULT_FILE_NAME);
+        bindings.Single<RemindManager>().Eager();
     }
 
     private static void BindRateApp(Bindings bindings)
