@@ -8,7 +8,7 @@ public sealed class CrashlyticsLogsHandler : IDisposable
 {
     private readonly ICrashlyticsPlugin _plugin;
 
-    public CrashlyticsLogsHandler(ICrashlyticsPlugin plugin, bool activateLogListenerAfterCreate = true)
+    public CrashlyticsLogsHandler(ICrashlyticsPlugin plugin, bool activateLogListenerAfterCreate)
     {
         _plugin = plugin;
         if (activateLogListenerAfterCreate)

@@ -14,31 +14,42 @@ using Kadrel.Services.Revenue;
 
 namespace Kadrel.App.Boot.Composition;
 
-// Each module is bound beside the local SDK that it calls. Another SDK takes its place in that one line.
 public static partial class ProjectInstaller
 {
-    private static void BindDiagnostics(Bindings bindings)
-    {
+    private static void BindDiagnostics(Bindings bindings) =>
         bindings.Single<CrashlyticsLogsHandler>().With(true).Eager();
+
+    /// <summary>The stand-ins for the outside SDKs. A real one would take its line here, and nothing else.</summary>
+    private static void BindLocalSdks(Bindings bindings)
+    {
         bindings.Single<LocalSdkHost>();
         bindings.Single<ConsentCheck>(container => container.Resolve<IGDPRPlayerDataProvider>().ConsentWasAccepted);
+
+        bindings.Single<LocalRemoteConfigSdk>();
+        bindings.Single<GoogleAnalyticsPlugin>();
+        bindings.Single<LocalCrashlyticsSdk>();
+        bindings.Single<FacebookPlugin>();
+        bindings.Single<AppsFlyerPlugin>();
+        bindings.Single<DevToDevPlugin>();
+        bindings.Single<MaxSdkCallbacks>();
+        bindings.Single<HouseAdPresenter>().With(Resources.Require<HouseAdsSettings>(HouseAdsSettings.Path));
+        bindings.Single<LocalMaxSdk>();
+        bindings.Single<ReviewPresenter>();
+        bindings.Single<LocalReviewManager>();
     }
 
     private static void BindFirebase(Bindings bindings)
     {
-        bindings.Single<LocalRemoteConfigSdk>();
         bindings.Single<FirebaseRemoteConfigEvents>().Eager();
         bindings.Single<FirebaseRemoteConfigProvider>().Eager();
         bindings.Single<FirebaseRemoteConfigHandler>().Eager();
         bindings.Single<FirebaseRemoteConfigModule>().Eager();
 
-        bindings.Single<GoogleAnalyticsPlugin>().Eager();
         bindings.Single<GoogleAnalyticsService>().Eager();
         BindSettings<GoogleAnalyticsSettings>(bindings, GoogleAnalyticsSettings.RESOURCES_PATH);
         bindings.Single<GoogleAnalyticsDataProvider>().Eager();
         bindings.Single<GoogleAnalyticsILRDMaxHandler>().Eager();
 
-        bindings.Single<LocalCrashlyticsSdk>();
         bindings.Single<CrashlyticsUserIdSender>().Eager();
         BindSettings<CrashlyticsSettings>(bindings, CrashlyticsSettings.RESOURCES_PATH);
         bindings.Single<CrashlyticsPlugin>().Eager();
@@ -46,7 +57,6 @@ public static partial class ProjectInstaller
 
     private static void BindFacebook(Bindings bindings)
     {
-        bindings.Single<FacebookPlugin>().Eager();
         bindings.Single<FacebookAttributionService>().Eager();
         bindings.Single<FacebookILRDMaxHandler>().Eager();
     }
@@ -56,7 +66,6 @@ public static partial class ProjectInstaller
         bindings.Single<AFDataProvider>().Eager();
         bindings.Single<AppsflyerILRDMaxHandler>().Eager();
         BindSettings<AppsFlyerSettings>(bindings, AppsFlyerSettings.RESOURCES_PATH);
-        bindings.Single<AppsFlyerPlugin>().Eager();
         bindings.Single<AppsFlyerAttributionService>().Eager();
     }
 
@@ -64,19 +73,35 @@ public static partial class ProjectInstaller
     {
         bindings.Single<DevToDevRemotePushListener>().Eager();
         BindSettings<DevToDevAnalyticsSettings>(bindings, DevToDevAnalyticsSettings.RESOURCES_PATH);
-        bindings.Single<DevToDevPlugin>().Eager();
         bindings.Single<DevToDevService>().Eager();
         bindings.Single<DevToDevABTestingService>().Eager();
     }
 
     private static void BindAppLovinMax(Bindings bindings)
     {
-        bindings.Single<MaxSdkCallbacks>();
+        bindings.Single<KadrelsAdsDisabler>().Eager();
         BindSettings<AppLovinMAXSettings>(bindings, AppLovinMAXSettings.RESOURCES_PATH);
+        bindings.Single<AppLovinMAXAdsPlugin>().Eager();
+        bindings.Single<MaxRewardedService>().Eager();
+        bindings.Single<MaxInterstitialService>().Eager();
+        bindings.Single<MaxBannerService>().Eager();
+        bindings.Single<MaxMRecService>().Eager();
+
+        // Not a runnable service or a consent listener: the game's own ad service passes both on.
+        bindings.Single<AppLovinMAXAdsService>().As<IAdvertisementService>().As<IAppLovinMAXAdsService>().Eager();
+        bindings.Single<ApplovinMaxILRDHandler>().Eager();
     }
 
     private static void BindAdPolicy(Bindings bindings)
     {
+        bindings.Single<ApplovinMaxCountryProvider>();
+        bindings.Single<ServicesSaveProvider>();
+        bindings.Single<BasicAdsLogic>();
+        bindings.Single<BrazilSpecificAdsLogic>();
+        bindings.Single<CountryAdsLogicFactory>();
+        bindings.Single<KadrelsAdsServiceCallbacks>().Eager();
+        bindings.Single<CustomAdvertisementService>()
+            .As<IRunnableService>().As<ICustomAdvertisementService>().As<IPrivacyTrackingListener>().Eager();
     }
 
     private static void BindABTesting(Bindings bindings)

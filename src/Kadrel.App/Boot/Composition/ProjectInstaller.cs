@@ -23,6 +23,7 @@ public static partial class ProjectInstaller
         BindDifficultyRecord(bindings);
         BindQuestAndReminderRecords(bindings);
 
+        BindLocalSdks(bindings);
         BindFirebase(bindings);
         BindFacebook(bindings);
         BindAppsFlyer(bindings);

@@ -1,0 +1,81 @@
+namespace Kadrel.Services.Tests.ABTesting;
+
+public sealed class ABTestingTests : IDisposable
+{
+    private const string Unsteered = """{ "cohort": "Unsteered" }""";
+
+    private readonly IDisposable _testSwitchedOn = Resources.Substitute(
+        GameConfig.Path,
+        Resources.Parse<GameConfig>(
+            File.ReadAllText(Path.Combine(AssetFolder.Root, $"data/{GameConfig.Path}.json"))
+                .Replace("\"TestIsEnabled\": false", "\"TestIsEnabled\": true"),
+            GameConfig.Path));
+
+    public void Dispose() => _testSwitchedOn.Dispose();
+
+    [Fact]
+    public void A_remote_cohort_is_activated_reported_and_kept_across_starts()
+    {
+        using var game = TestGame.InMenu(WithRemoteConfig(Unsteered));
+        Assert.Equal("unsteered", ActiveCohort(game));
+
+        File.Delete(game.Folder.PathOf(LocalRemoteConfigSdk.FileName));
+        game.Restart();
+
+        Assert.Equal("unsteered", ActiveCohort(game));
+        Assert.Equal("Unsteered", (string?)Assert.Single(game.Events(SdkName.DevToDev, "get_cohort"))["cohort"]);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("{}", "no_cohort waiting", 0)]
+    [InlineData("""{ "cohort": "unheard-of" }""", "no_cohort waiting", 0)]
+    [InlineData("{ cohort", "enroll error FRB_Error", 4)]
+    [InlineData("[]", "enroll error FRB_Error", 4)]
+    public void Without_a_usable_answer_the_default_cohort_stays(string file, string error, float secondsWaited)
+    {
+        using var game = TestGame.Start(WithRemoteConfig(file));
+
+        game.WaitUntil(() => Status(game) == ABStatuses.NoCohortFirstSession);
+
+        Assert.InRange(Time.UnscaledElapsed, secondsWaited - 0.1, secondsWaited + 0.2);
+        game.AssertLogged(error);
+        Assert.Equal("control", ActiveCohort(game.WaitForBoot()));
+    }
+
+    [Fact]
+    public void A_silent_fetch_holds_the_boot_up_to_the_limit_and_its_late_answer_changes_nothing()
+    {
+        using var game = TestGame.Start(WithRemoteConfig(Unsteered).WithSdks(sdk => sdk.Delay = 5, SdkName.RemoteConfig));
+
+        Assert.Equal(ABStatuses.Undefined, Status(game.Wait(3.9f)));
+        game.WaitForBoot().Wait(8);
+
+        Assert.Equal(ABStatuses.NoCohortFirstSession, Status(game));
+        Assert.Equal("control", ActiveCohort(game));
+    }
+
+    [Fact]
+    public void An_answer_ahead_of_the_wait_continues_the_boot_once_and_keeps_its_cohort()
+    {
+        using var game = TestGame.Start(new GameSetup { HasConsent = false });
+        var manager = game.Resolve<IABTestingManager>();
+        var continued = 0;
+
+        manager.PrepareToWaitIfNeed(() => continued++);
+        game.Resolve<ABTestingEvents>().OnSuccessEnrollToTest("unsteered");
+        manager.RunWaitCohort();
+        game.Wait(5);
+
+        Assert.Equal(1, continued);
+        Assert.Equal(ABStatuses.AlreadyInTest, Status(game));
+        Assert.Equal("unsteered", ActiveCohort(game));
+    }
+
+    private static GameSetup WithRemoteConfig(string text) => new() { Files = { [LocalRemoteConfigSdk.FileName] = text } };
+
+    private static string? ActiveCohort(TestGame game) => game.Resolve<ICohortsSettingsProvider>().ActiveCohort?.CohortName;
+
+    private static ABStatuses Status(TestGame game) =>
+        (ABStatuses)game.Resolve<IKeyValueStorageProvider>().GetKey(ABTestingConst.AB_TEST_STATUS, 0);
+}

@@ -1,0 +1,55 @@
+namespace Kadrel.Dev.Gallery.Scenarios;
+
+public sealed class HouseAdScenarios : IScenarios
+{
+    public IEnumerable<Scenario> All =>
+    [
+        new("ads-banner", game => Ads(game).ShowBanner()),
+        new("ads-rectangle", ShowRectangle),
+        new("ads-interstitial", game => ShowInterstitial(game).Wait(0.5f)),
+        new("ads-interstitial-closable", game => ShowInterstitial(game).WaitFor("CloseAdButton")),
+        new("ads-rewarded", game => ShowRewarded(game, tip: 1).Wait(2.5f)),
+        new("ads-rewarded-earned", game => ShowRewarded(game, tip: 3).WaitFor("ContinueAfterAdButton")),
+        new("review", game => AskForReview(game)),
+        new("review-four-stars", game => AskForReview(game).Click("ReviewStar4")),
+    ];
+
+    private static IAdvertisementService Ads(TestGame game) => game.Resolve<IAdvertisementService>();
+
+    private static void ShowRectangle(TestGame game)
+    {
+        SkipTips(game, 2);
+        Ads(game).UpdateMRecPosition(66, 380);
+        Ads(game).ShowMRec();
+    }
+
+    private static TestGame ShowInterstitial(TestGame game)
+    {
+        SkipTips(game, 4);
+        game.Resolve<IAppLovinMAXAdsPlugin>().ShowInterstitial();
+        return game;
+    }
+
+    private static TestGame ShowRewarded(TestGame game, int tip)
+    {
+        SkipTips(game, tip);
+        Ads(game).ShowRewarded(null, null, null);
+        return game;
+    }
+
+    // The tips come in turn; this way each of them is in one of the pictures.
+    private static void SkipTips(TestGame game, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Ads(game).ShowBanner();
+            Ads(game).HideBanner();
+        }
+    }
+
+    private static TestGame AskForReview(TestGame game)
+    {
+        game.Resolve<IRateAppService>().RateUs();
+        return game.WaitFor("ReviewStar4").Wait(0.5f);
+    }
+}
