@@ -1,3 +1,16 @@
+using Kadrel.App.Boot.Consent;
+using Kadrel.App.Boot.States;
+using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Services.Ads;
+using Kadrel.Services.Ads.Sdk;
+using Kadrel.Services.Analytics;
+using Kadrel.Services.Attribution;
+using Kadrel.Services.Crash;
+using Kadrel.Services.Local;
+using Kadrel.Toolkit.Logging;
+
 namespace Kadrel.Services.Tests;
 
 public sealed class ServicesBootTests

@@ -1,4 +1,9 @@
 using System.Text.Json.Nodes;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Engine.Storage;
+using Kadrel.Services.Local;
+using Kadrel.Toolkit.Frames;
 
 namespace Kadrel.Services.Tests;
 

@@ -1,3 +1,12 @@
+using Kadrel.App.Kit;
+using Kadrel.App.Kit.Painting;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Layout;
+using Kadrel.Engine.Localization;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Text;
+
 namespace Kadrel.App.HouseAds;
 
 /// <summary>The small tag that says a card is an advertisement.</summary>

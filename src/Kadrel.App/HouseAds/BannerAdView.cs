@@ -1,3 +1,11 @@
+using Kadrel.App.Kit;
+using Kadrel.App.Kit.Painting;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Text;
+using Kadrel.Services.Ads.Sdk;
+
 namespace Kadrel.App.HouseAds;
 
 /// <summary>The strip along the bottom edge. It is kept dark and still, so that it does not distract from the tiles.</summary>

@@ -1,3 +1,10 @@
+using Kadrel.App.Kit;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Localization;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Text;
+
 namespace Kadrel.App.HouseAds;
 
 public abstract partial class FullScreenAdView

@@ -1,3 +1,8 @@
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Timing;
+
 namespace Kadrel.App.HouseAds;
 
 /// <summary>An ad that counts down, takes all input and holds the game still until it is closed.</summary>

@@ -1,3 +1,8 @@
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Scenes;
+using Kadrel.Services.Ads;
+using Kadrel.Services.Ads.Sdk;
+
 namespace Kadrel.App.HouseAds;
 
 /// <summary>Puts house ads above every scene, each with the next tip in turn.</summary>

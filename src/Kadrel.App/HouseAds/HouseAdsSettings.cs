@@ -1,3 +1,8 @@
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Assets;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Localization;
+
 namespace Kadrel.App.HouseAds;
 
 public sealed class HouseAdsSettings : IValidated

@@ -1,3 +1,7 @@
+using Kadrel.App.Kit;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Scenes;
+
 namespace Kadrel.App.HouseAds;
 
 /// <summary>Shows its countdown where the close button will be.</summary>

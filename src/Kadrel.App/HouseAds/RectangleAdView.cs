@@ -1,3 +1,12 @@
+using Kadrel.App.Kit;
+using Kadrel.App.Kit.Painting;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Text;
+using Kadrel.Services.Ads;
+using Kadrel.Services.Ads.Sdk;
+
 namespace Kadrel.App.HouseAds;
 
 public sealed class RectangleAdView : InlineAdView

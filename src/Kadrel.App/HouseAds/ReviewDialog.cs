@@ -1,3 +1,11 @@
+using Kadrel.App.Kit;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Layout;
+using Kadrel.Engine.Localization;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Text;
+
 namespace Kadrel.App.HouseAds;
 
 /// <summary>Asks for one to five stars, in place of a store's own review sheet.</summary>

@@ -1,3 +1,7 @@
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Scenes;
+using Kadrel.Services.Review;
+
 namespace Kadrel.App.HouseAds;
 
 /// <summary>Opens the review dialog above whatever scene is running.</summary>

@@ -1,3 +1,10 @@
+using Kadrel.App.Kit;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Localization;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Text;
+using Kadrel.Engine.Tweens;
+
 namespace Kadrel.App.HouseAds;
 
 /// <summary>Pays when its countdown is over. Closed before that, it pays nothing.</summary>

@@ -1,3 +1,11 @@
+using Kadrel.Core.Ads;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Engine.Scenes;
+using Kadrel.Services.ABTesting;
+using Kadrel.Toolkit.Saving;
 using static Kadrel.Core.Ads.InterstitialPlacement;
 
 namespace Kadrel.Core.Tests.Ads;

@@ -1,3 +1,13 @@
+using Kadrel.Core.Config;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Engine.Assets;
+using Kadrel.Engine.Timing;
+using Kadrel.Services.ABTesting;
+using Kadrel.Services.Local;
+using Kadrel.Services.RemoteConfig;
+using Kadrel.Toolkit.Saving;
+
 namespace Kadrel.Services.Tests.ABTesting;
 
 public sealed class ABTestingTests : IDisposable

@@ -1,3 +1,11 @@
+using Kadrel.App.HouseAds;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Engine.Timing;
+using Kadrel.Services.Ads;
+using Kadrel.Services.Ads.Sdk;
+using Kadrel.Services.Local;
+
 namespace Kadrel.Services.Tests.Ads;
 
 public sealed class AdMediationTests

@@ -1,3 +1,8 @@
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Services.Analytics;
+using Kadrel.Services.Local;
+
 namespace Kadrel.Services.Tests.Analytics;
 
 public sealed class AnalyticsTests

@@ -1,3 +1,11 @@
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Services.Ads;
+using Kadrel.Services.Ads.Sdk;
+using Kadrel.Services.Attribution;
+using Kadrel.Services.Local;
+using Kadrel.Services.Revenue;
+
 namespace Kadrel.Services.Tests.Revenue;
 
 public sealed class RevenueForwardingTests

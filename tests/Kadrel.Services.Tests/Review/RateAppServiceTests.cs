@@ -1,3 +1,8 @@
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Services.Local;
+using Kadrel.Services.Review;
+
 namespace Kadrel.Services.Tests.Review;
 
 public sealed class RateAppServiceTests

@@ -10,7 +10,9 @@ using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Progression.Rating;
 using Kadrel.Core.Progression.Reminders;
 using Kadrel.Core.Progression.Titles;
+using Kadrel.Core.Rules;
 using Kadrel.Engine.Injection;
+using Kadrel.Services.Review;
 
 namespace Kadrel.App.Boot.Composition;
 
@@ -100,6 +102,7 @@ public static partial class ProjectInstaller
     private static void BindRateApp(Bindings bindings)
     {
         bindings.Single<RateAppDataProvider>().Eager();
+        bindings.Single<RateAppService>().Eager();
     }
 
     private static void BindAttributionGoals(Bindings bindings)

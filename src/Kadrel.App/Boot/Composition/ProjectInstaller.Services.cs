@@ -1,5 +1,8 @@
 using Kadrel.App.Boot.Consent;
+using Kadrel.App.HouseAds;
+using Kadrel.Core.Ads;
 using Kadrel.Core.Rules;
+using Kadrel.Engine.Assets;
 using Kadrel.Engine.Injection;
 using Kadrel.Services;
 using Kadrel.Services.ABTesting;
@@ -11,6 +14,9 @@ using Kadrel.Services.Crash;
 using Kadrel.Services.Local;
 using Kadrel.Services.RemoteConfig;
 using Kadrel.Services.Revenue;
+using Kadrel.Services.Review;
+using Kadrel.Toolkit.Privacy;
+using Kadrel.Toolkit.ServiceRunning;
 
 namespace Kadrel.App.Boot.Composition;
 

@@ -1,3 +1,8 @@
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Services.Ads;
+using Kadrel.Services.Review;
+
 namespace Kadrel.Dev.Gallery.Scenarios;
 
 public sealed class HouseAdScenarios : IScenarios
