@@ -4,6 +4,7 @@ using Kadrel.Core.Progression.Chests;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Gifts;
+using Kadrel.Core.Progression.Goals;
 using Kadrel.Core.Progression.Levels;
 using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Core.Progression.Quests;
@@ -105,9 +106,7 @@ public static partial class ProjectInstaller
         bindings.Single<RateAppService>().Eager();
     }
 
-    private static void BindAttributionGoals(Bindings bindings)
-    {
-    }
+    private static void BindAttributionGoals(Bindings bindings) => AchievementsBinding.BindClasses(bindings);
 
     // Eager, so that a damaged file stops the start instead of the screen that first needs it.
     private static void BindAsset<T>(Bindings bindings, string fileName)
