@@ -24,7 +24,8 @@ public sealed record LeagueTemplate(
     {
         for (var i = 1; i < Bands.Count; i++)
         {
-            check.That(Bands[i].Wins.Max <= Bands[i - 1].Wins.Min, $"{nameof(Bands)}[{i}]", "must lie below the band before it");
+            var isBelow = Bands[i].Wins.Max <= Bands[i - 1].Wins.Min;
+            check.That(isBelow, $"{nameof(Bands)}[{i}]", "must lie below the band before it");
         }
     }
 

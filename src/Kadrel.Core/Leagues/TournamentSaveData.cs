@@ -1,4 +1,3 @@
-using Kadrel.Core.Progression.Levels;
 
 namespace Kadrel.Core.Leagues;
 

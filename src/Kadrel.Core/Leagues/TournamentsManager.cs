@@ -1,4 +1,3 @@
-using Kadrel.Core.Config;
 using Kadrel.Core.Opponent;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
@@ -58,7 +57,9 @@ public sealed class TournamentsManager(
         }
 
         callback?.Invoke();
-        return tournaments.Select(league => league.TournamentType).ToDictionary(type => type, save.IsTournamentRewardExist);
+        return tournaments
+            .Select(league => league.TournamentType)
+            .ToDictionary(type => type, save.IsTournamentRewardExist);
     }
 
     /// <summary>Adds a match's trophies to every running league. A loss takes none away.</summary>
@@ -78,7 +79,8 @@ public sealed class TournamentsManager(
         events.OnGetTrophies(count);
     }
 
-    public bool TournamentRewardExist() => tournaments.Any(league => save.IsTournamentRewardExist(league.TournamentType));
+    public bool TournamentRewardExist() =>
+        tournaments.Any(league => save.IsTournamentRewardExist(league.TournamentType));
 
     /// <summary>The ranked table as it stands now, the player's row included.</summary>
     public List<TournamentCompetitor> GetCompetitorsForView(TournamentType type)
@@ -105,7 +107,8 @@ public sealed class TournamentsManager(
     }
 
     /// <summary>The sort is stable and the player goes in first, so the player wins every tie.</summary>
-    private static List<TournamentCompetitor> Rank(TournamentSaveData stored, Func<BotTournamentCompetitor, int> score) =>
+    private static List<TournamentCompetitor> Rank(
+        TournamentSaveData stored, Func<BotTournamentCompetitor, int> score) =>
     [
         .. stored.Competitors
             .Select(bot => new TournamentCompetitor(score(bot), IsPlayer: false, bot.BotData))

@@ -60,7 +60,10 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
         });
 
     public void SetupTournamentCompetitors(
-        TournamentType type, List<BotTournamentCompetitor> competitors, int currentPlayerLevel, string playerMetaInfo) =>
+        TournamentType type,
+        List<BotTournamentCompetitor> competitors,
+        int currentPlayerLevel,
+        string playerMetaInfo) =>
         Change(GetOrAdd(type), league =>
         {
             league.JoinPlayerLevel = currentPlayerLevel;

@@ -1,4 +1,3 @@
-using Kadrel.Core.Chance;
 using Kadrel.Engine.Assets;
 using Kadrel.Toolkit.Ranges;
 
@@ -42,7 +41,8 @@ public sealed record TrophiesInDayDistribution(
             range = null;
         }
 
-        check.That(range?.Min <= range?.Max && range?.Max.Days == 0, field, "must be a part of one day, like 10:00-22:00");
+        var isWithinDay = range is { Max.Days: 0 } && range.Min <= range.Max;
+        check.That(isWithinDay, field, "must be a part of one day, like 10:00-22:00");
     }
 
     private BotTrophiesDailySettings? FindEntry(TimeSpan time) =>

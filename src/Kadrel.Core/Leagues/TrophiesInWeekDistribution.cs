@@ -1,4 +1,3 @@
-using Kadrel.Core.Chance;
 using Kadrel.Engine.Assets;
 
 namespace Kadrel.Core.Leagues;
@@ -38,8 +37,8 @@ public sealed record TrophiesInWeekDistribution(
 
     public void Validate(AssetCheck check)
     {
-        check.That(
-            Percents is [.., { Percent: TournamentsGeneralStaticData.FULL_PERCENT }], nameof(Percents), "must end at 100");
+        var endsFull = Percents is [.., { Percent: TournamentsGeneralStaticData.FULL_PERCENT }];
+        check.That(endsFull, nameof(Percents), "must end at 100");
         check.NotEmpty(IncrementsVariations);
         foreach (var (index, pattern) in IncrementsVariations.Index())
         {

@@ -39,7 +39,7 @@ public sealed record BotPresetExtended(BotPreset Preset, Sprite Avatar)
     public string NickName => Preset.NickName;
 }
 
-/// <summary>A kind of opponent for an experienced player: its win rate, and its numbers relative to the player's.</summary>
+/// <summary>A kind of opponent for an experienced player, with numbers relative to the player's own.</summary>
 public sealed record BotLegendPreset(
     string Title, RangeFloat WinRateMultiplierRange, List<float> PlayerStatsMultipliers) : IValidated
 {

@@ -1,4 +1,3 @@
-using Kadrel.Core.Chance;
 using Kadrel.Core.Leagues;
 using Kadrel.Engine.Assets;
 
