@@ -1,3 +1,4 @@
+using Kadrel.Core.Config;
 using Kadrel.Toolkit.Loading;
 using Kadrel.Toolkit.Logging;
 using Kadrel.Toolkit.Saving;
@@ -18,7 +19,17 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
 
     public IReadOnlyList<TournamentSaveData> Tournaments => SerializableSaveInfo.Tournaments;
 
-    public void Load() => ReadSave();
+    public void Load()
+    {
+        ReadSave();
+
+        // No title holds a total below zero.
+        var competitors = Tournaments.SelectMany(league => league.Competitors);
+        foreach (var bot in competitors.Select(competitor => competitor.BotData).OfType<BotData>())
+        {
+            bot.CollectedTrophies = Math.Max(bot.CollectedTrophies, 0);
+        }
+    }
 
     public void SetCurrentVersion(int version)
     {

@@ -1,6 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Opponent;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Core.Progression.Quests;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Assets;
 using Kadrel.Toolkit.Saving;
@@ -11,7 +16,8 @@ public sealed class EditedSaveTests
 {
     private const string FileName = "preferences.json";
 
-    private static readonly long[] Extremes = [-1, int.MaxValue, long.MaxValue];
+    private static readonly long[] IntExtremes = [-1, int.MaxValue];
+    private static readonly long[] StampExtremes = [-1, long.MaxValue];
 
     [Fact]
     public void No_edited_value_of_a_save_breaks_the_next_start()
@@ -42,6 +48,7 @@ public sealed class EditedSaveTests
         game.Resolve<IPlayerProfileDataProvider>().SetAvatarId(1);
         game.Resolve<IPlayerStatsDataProvider>().WriteJson();
         game.Resolve<IPlayerTimersDataProvider>().PlayDuel();
+        UseTheSave(game);
         game.Close();
 
         var save = JsonNode.Parse(File.ReadAllText(game.Folder.PathOf(FileName)))!.AsObject();
@@ -58,17 +65,37 @@ public sealed class EditedSaveTests
         return save;
     }
 
+    /// <summary>Asks for what the menu shows, since many values are not looked at before that.</summary>
+    private static void UseTheSave(TestGame game)
+    {
+        var cards = game.Resolve<PlayerStatsModelFactory>();
+        var leagues = game.Resolve<TournamentsManager>();
+        var gifts = game.Resolve<DailyRewardingManager>();
+        cards.CreatePlayerStatsModel_CurrentSate();
+        gifts.GetReward(gifts.CurrentRewardId);
+        game.Resolve<DailyAdsGiftsManager>().GetNextGift();
+        game.Resolve<FortuneWheelManager>().Spin();
+        game.Resolve<QuestsManager>().GetQuests();
+        foreach (var league in leagues.CheckTournaments().Keys)
+        {
+            var opponents = leagues.GetCompetitorsForView(league).FindAll(row => !row.IsPlayer);
+            opponents.ForEach(row => cards.CreateBotStatsModel(row));
+        }
+
+        game.Wait(1);
+    }
+
     private static IEnumerable<(string Change, JsonNode Value)> EditsOfStored(JsonNode stored)
     {
         if (stored.GetValueKind() == JsonValueKind.Number)
         {
-            return [(" = -1", -1), (" = max", int.MaxValue)];
+            return Numbers(IntExtremes);
         }
 
         var text = stored.GetValue<string>();
         return text.StartsWith('{')
             ? Edits(JsonNode.Parse(text)).Select(edit => (edit.Change, (JsonNode)edit.Value.ToJsonString()))
-            : Extremes.Select(number => ($" = {number}", (JsonNode)$"{number}"));
+            : StampExtremes.Select(number => ($" = {number}", (JsonNode)$"{number}"));
     }
 
     /// <summary>Copies of a value with one thing changed in each. Of a list, the first item stands for all.</summary>
@@ -80,10 +107,13 @@ public sealed class EditedSaveTests
             .Select(edit => ($"[0]{edit.Change}", Changed(node, copy => copy[0] = edit.Value)))
             .Append((" = []", new JsonArray())),
         JsonValue when node.GetValueKind() == JsonValueKind.Number =>
-            Extremes.Select(number => ($" = {number}", (JsonNode)number)),
+            Numbers(Regex.IsMatch(node.GetPath(), "(?i)time|date") ? StampExtremes : IntExtremes),
         JsonValue when node.GetValueKind() == JsonValueKind.String => [(" = nonsense", "nonsense")],
         _ => [],
     };
+
+    private static IEnumerable<(string Change, JsonNode Value)> Numbers(long[] numbers) =>
+        numbers.Select(number => ($" = {number}", (JsonNode)number));
 
     private static JsonNode Changed(JsonNode original, Action<JsonNode> change)
     {
@@ -96,7 +126,8 @@ public sealed class EditedSaveTests
     {
         try
         {
-            using var game = TestGame.InMenu(new GameSetup { Files = { [FileName] = save.ToJsonString() } }).Wait(1);
+            using var game = TestGame.InMenu(new GameSetup { Files = { [FileName] = save.ToJsonString() } });
+            UseTheSave(game);
 
             // A number too long for its field makes the record unparsable, which is reported and survived.
             return game.Errors.FirstOrDefault(error => !error.Contains("parse exc") && !error.Contains("JsonException"));

@@ -34,7 +34,11 @@ public sealed class GameConfigProviderTests
         {
             CohortName = "short",
             DifficultySettings = _config.CohortsSettings.Cohorts[0].DifficultySettings,
-            OverrideGameModesSettings = new() { ModesSettings = { [GameMode.Five] = 50 }, AvailableModes = [GameMode.Five] },
+            OverrideGameModesSettings = new GameModesSettings
+            {
+                ModesSettings = { [GameMode.Five] = 50 },
+                AvailableModes = [GameMode.Five],
+            },
         });
         using var provider = new GameConfigProvider(_config, _events);
         Assert.Equal([100, 100, 150], provider.AvailableModes.Select(provider.GetGameModeSettings));

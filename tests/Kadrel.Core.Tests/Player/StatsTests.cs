@@ -49,7 +49,8 @@ public sealed class StatsTests : PlayerFixture
     public void A_match_that_cannot_be_played_is_dropped_and_the_counters_kept(string match)
     {
         Store.SetKey("player_stats_json_save", $$"""
-            {"WinMatches":4,"PreviousMatch":{{match}},"PreviousMatchIsComplete":false,"MatchSaveTimestamp":{{long.MaxValue}}}
+            {"WinMatches":4,"PreviousMatch":{{match}},"PreviousMatchIsComplete":false,
+             "MatchSaveTimestamp":{{long.MaxValue}}}
             """);
 
         Assert.True(LoadStats().PlayerStats is { WinMatches: 4, PreviousMatchIsComplete: true, MatchSaveTimestamp: 0 });
