@@ -1,5 +1,4 @@
 using Kadrel.App.Boot.Consent;
-using Kadrel.App.Boot.States;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
@@ -61,8 +60,7 @@ public sealed class ServicesBootTests
         ReportEverywhere(game, "secret_before");
         Assert.Empty(game.AllJournals());
 
-        consent.AcceptConsent();
-        game.Resolve<IGameStateMachine>().Enter<PrewarmServicesState>();
+        game.AcceptConsent();
         ReportEverywhere(game.WaitForBoot(), "first");
         consent.WithdrawConsent();
         var recorded = game.AllJournals();

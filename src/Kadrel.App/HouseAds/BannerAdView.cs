@@ -8,7 +8,7 @@ using Kadrel.Services.Ads.Sdk;
 
 namespace Kadrel.App.HouseAds;
 
-/// <summary>The strip along the bottom edge. It is kept dark and still, so that it does not distract from the tiles.</summary>
+/// <summary>The strip along the bottom edge. It is dark and still, so as not to distract from the tiles.</summary>
 public sealed class BannerAdView : InlineAdView
 {
     private const float TextLeft = 164;
@@ -20,7 +20,7 @@ public sealed class BannerAdView : InlineAdView
         new Image(Plate.Flat(Palette.Shadow.Faded(0.3f))).Stretch(Space.Tiny),
         new Image(tip.Picture).Sized(108).Pin(Anchors.Left, Space.Large),
         new Label(tip.Title, Font.Body.In(Ramp.Gold.Light)).Pin(Anchors.TopLeft, TextLeft, Space.Small),
-        new Label(tip.Text, Font.Tiny.In(Palette.Sand)) { MaxWidth = TextWidth }.Pin(Anchors.BottomLeft, TextLeft, 28),
+        new Label(tip.Text, Font.Small.In(Palette.Sand)) { MaxWidth = TextWidth }.Pin(Anchors.BottomLeft, TextLeft, 22),
         new AdMark(Font.Tiny with { Size = 22 }).Pin(Anchors.TopRight, Space.Medium, Space.Medium)));
 
     public override void Arrange(InlineAdLayout layout) => _strip.Color = layout.Background;

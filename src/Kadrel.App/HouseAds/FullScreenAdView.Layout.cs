@@ -30,7 +30,7 @@ public abstract partial class FullScreenAdView
             new Image(tip.Picture).Sized(500).At(0, 310),
             new Panel(Ramp.Coral, tip.Title)
             {
-                new Label(tip.Text, Font.Label with { Size = 50 }) { Wraps = true }.Sized(Panel.ContentWidth - Space.Huge, 220),
+                new Label(tip.Text, Font.Label with { Size = 50 }) { Wraps = true }.Sized(700, 220),
             }.At(0, -260),
             new AdMark(Font.Small).Pin(Anchors.TopLeft, Space.ScreenMargin, Space.ScreenMargin + Space.Medium),
             CloseButton,

@@ -1,3 +1,4 @@
+using Kadrel.Core.Audio;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
@@ -9,6 +10,7 @@ namespace Kadrel.App.HouseAds;
 public abstract partial class FullScreenAdView : Canvas
 {
     private readonly Action _onClosed;
+    private SoundEvents? _sounds;
 
     protected FullScreenAdView(HouseAdTip tip, Sprite backdrop, int seconds, Action onClosed)
         : base(SortingLayer.System)
@@ -21,6 +23,8 @@ public abstract partial class FullScreenAdView : Canvas
     }
 
     protected int TotalSeconds { get; }
+
+    public void Construct(SoundEvents sounds) => _sounds = sounds;
 
     protected override void OnCreated()
     {
@@ -46,6 +50,7 @@ public abstract partial class FullScreenAdView : Canvas
 
     private void Close()
     {
+        _sounds?.OnPlayButtonSound();
         Destroy();
         Stage.Current.Release();
         _onClosed();

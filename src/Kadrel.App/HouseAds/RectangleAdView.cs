@@ -21,7 +21,7 @@ public sealed class RectangleAdView : InlineAdView
         new Image(new Light(Palette.Glow.Faded(0.4f), Rays: 16)).Sized(380).At(0, 118),
         new Image(tip.Picture).Sized(250).At(0, 128),
         new Label(tip.Title, Font.Label.Golden) { MaxWidth = TextWidth }.At(0, -60),
-        new Label(tip.Text, Font.Small.In(Palette.Cream) with { Size = 36 }) { Wraps = true }.Sized(TextWidth, 160).At(0, -190),
+        new Label(tip.Text, Font.Body.In(Palette.Cream)) { Wraps = true }.Sized(TextWidth, 170).At(0, -190),
         new AdMark(Font.Tiny with { Size = 22 }).Pin(Anchors.TopLeft, Space.Small, Space.Small)));
 
     public override void Arrange(InlineAdLayout layout)

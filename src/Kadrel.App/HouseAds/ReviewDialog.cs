@@ -1,4 +1,5 @@
 using Kadrel.App.Kit;
+using Kadrel.Core.Audio;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Layout;
@@ -14,6 +15,7 @@ public sealed class ReviewDialog : Canvas
     private const int StarCount = 5;
     private const float StarSize = 128;
     private const float DialogWidth = 880;
+    private const float QuestionWidth = 580;
     private const int OverInlineAds = 1;
 
     private static readonly Term Title = new("Text/Review/title");
@@ -23,6 +25,7 @@ public sealed class ReviewDialog : Canvas
     private readonly Action<int?> _onAnswered;
     private readonly List<Image> _stars = [];
     private readonly Button _submit = new(Ramp.Green, Submit, 480, Sizes.Button) { Interactable = false };
+    private SoundEvents? _sounds;
 
     public ReviewDialog(Action<int?> onAnswered)
         : base(SortingLayer.System)
@@ -31,12 +34,14 @@ public sealed class ReviewDialog : Canvas
         Order = OverInlineAds;
         var popup = Add(new Popup(Ramp.Blue, Title, DialogWidth)
         {
-            new Label(Question, Font.Body) { Wraps = true, MaxWidth = DialogWidth - (3 * Space.Huge) },
+            new Label(Question, Font.Body) { Wraps = true, MaxWidth = QuestionWidth },
             new Row(Space.Small).Holding(Enumerable.Range(1, StarCount).Select(StarButton)),
             _submit.Named("SubmitReviewButton"),
         });
         popup.AddCloseButton().Named("CloseReviewButton").Clicked = () => Answer(null);
     }
+
+    public void Construct(SoundEvents sounds) => _sounds = sounds;
 
     private SoftButton StarButton(int stars)
     {
@@ -47,6 +52,7 @@ public sealed class ReviewDialog : Canvas
 
     private void Choose(int stars)
     {
+        _sounds?.OnPlayButtonSound();
         foreach (var (index, star) in _stars.Index())
         {
             star.Sprite = index < stars ? Icons.Star : Icons.StarEmpty;
@@ -58,6 +64,7 @@ public sealed class ReviewDialog : Canvas
 
     private void Answer(int? stars)
     {
+        _sounds?.OnPlayButtonSound();
         Destroy();
         _onAnswered(stars);
     }

@@ -24,4 +24,7 @@ public sealed class DevToDevParamsContainer : ParamsContainer
 public sealed class GoogleAnalyticsParamsContainer : ParamsContainer
 {
     public void AddParam(string paramName, double paramValue) => Append(paramName, paramValue);
+
+    // Repeated here, or a whole number would take the overload above and be sent as a real.
+    public new void AddParam(string paramName, long paramValue) => Append(paramName, paramValue);
 }

@@ -25,6 +25,9 @@ public sealed class CrashlyticsLogsHandler : IDisposable
 
     public void StopListenLogs() => ProjectLogger.LogException -= Report;
 
+    public void SetupSessionId_DevOnly(InternalSessionInfo session) =>
+        _plugin.SetCustomKey(InternalSessionInfo.SESSION_ID_DEV, session.SessionId);
+
     public void Dispose() => StopListenLogs();
 
     private void Report(Exception error)

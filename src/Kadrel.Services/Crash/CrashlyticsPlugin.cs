@@ -49,6 +49,9 @@ public sealed class CrashlyticsPlugin(
     public void SetCustomKey(string key, string stringValue) =>
         Guard.Run($"{LogTag}:SetCustomKey:exc", () => sdk.SetCustomKey(key, stringValue));
 
+    /// <summary>Lets a developer tell their own reports from the players'.</summary>
+    public void MarkUserLogs() => SetCustomKey("is_dev", "true");
+
     public void SetTrackingAvailability(bool trackingAllowed)
     {
         _consent.IsGiven = trackingAllowed;

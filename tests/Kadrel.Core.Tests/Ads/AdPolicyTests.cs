@@ -1,7 +1,7 @@
 using Kadrel.Core.Ads;
-using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Rules;
+using Kadrel.Core.Tests.Matches;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Scenes;
 using Kadrel.Services.ABTesting;
@@ -31,8 +31,7 @@ public sealed class AdPolicyTests
     public void The_second_match_in_Brazil_has_one_before_every_odd_round_from_the_third()
     {
         using var game = InMenuAfter(1, "BR");
-        var match = new MatchInfo();
-        game.Resolve<IMatchmaker>().CreateMatch(match);
+        var match = game.BeginMatch();
 
         var rounds = Enumerable.Range(1, 6).Where(round =>
         {
