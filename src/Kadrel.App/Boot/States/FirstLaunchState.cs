@@ -1,6 +1,7 @@
 using Kadrel.Core.Difficulties;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
+using Kadrel.Core.Opponent;
 using Kadrel.Core.Player;
 using Kadrel.Core.Rules;
 
@@ -11,12 +12,18 @@ public sealed class FirstLaunchState(
     IGameStateMachine gameStateMachine,
     IMatchmaker matchmaker,
     IGameSessionProvider gameSessionProvider,
-    IDifficultySelector difficultySelector) : IState
+    IDifficultySelector difficultySelector,
+    BotGenerator botGenerator) : IState
 {
     public void Enter()
     {
         gameSessionProvider.SelectGameMode(GameMode.Classic);
-        var match = new MatchInfo { IsTutorialMatch = true, GameMode = GameMode.Classic };
+        var match = new MatchInfo
+        {
+            IsTutorialMatch = true,
+            GameMode = GameMode.Classic,
+            BotData = botGenerator.GenerateBotForMatch(),
+        };
         var (info, difficulty) = difficultySelector.GetMatchDifficulty(match);
         matchmaker.CreateMatch(match, info, difficulty);
         gameStateMachine.Enter<LoadSceneState, string>(SceneNames.GAME_SCENE);

@@ -1,5 +1,4 @@
 using Kadrel.App.Boot.Loader;
-using Kadrel.Core.Rules;
 using Kadrel.Services.ABTesting;
 using Kadrel.Services.RemoteConfig;
 
