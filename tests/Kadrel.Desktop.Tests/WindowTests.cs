@@ -1,8 +1,8 @@
 using System.Numerics;
-using Kadrel.App.Kit;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Kadrel.Desktop.Tests;
@@ -23,14 +23,14 @@ public sealed class WindowTests : IDisposable
     [InlineData("gl", "GlPresenter", "INT")]
     public void A_player_consents_hears_music_and_is_not_asked_again(string renderer, string presenter, string signal)
     {
-        var (consentScreen, acceptButton) = RehearseConsent();
+        var (consentScreen, clicks) = RehearseConsent();
         var recording = Path.Combine(_folder.FullName, "sound.raw");
         using var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", renderer], start =>
             (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording));
         game.PlaceWindow(WindowSize);
         game.WaitUntil(() => ShareThatDiffers(game.ReadPicture(), consentScreen) < 0.005, "the consent screen");
 
-        game.Click(acceptButton);
+        Array.ForEach(clicks, game.Click);
         game.WaitUntil(() => ShareThatDiffers(game.ReadPicture(), consentScreen) > 0.2, "the consent screen to go");
         game.WaitUntil(() => HasMusic(recording), "the menu's music");
         game.Signal(signal);
@@ -72,13 +72,14 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private static (SKColor[] Picture, Vector2 AcceptButton) RehearseConsent()
+    private static (SKColor[] Picture, Vector2[] Clicks) RehearseConsent()
     {
-        using var game = TestGame.Start(new GameSetup { HasConsent = false }).WaitFor("AcceptButton").Wait(2);
+        using var game = TestGame.Start(new GameSetup { HasConsent = false }).Wait(2);
         using var renderer = new Renderer();
         using var picture = renderer.Capture(game.Stage, PictureSize);
         using var bitmap = SKBitmap.FromImage(picture);
-        return (bitmap.Pixels, game.Screen.ClickPoint(game.Find<Button>("AcceptButton"))!.Value);
+        string[] targets = ["PrivacyToggle", "AgeToggle", "AcceptButton"];
+        return (bitmap.Pixels, [.. targets.Select(name => game.Screen.RectOf(game.Find<Node>(name)).Center)]);
     }
 
     private static double ShareThatDiffers(SKColor[] seen, SKColor[] expected) => seen.Zip(expected, (a, b) =>
