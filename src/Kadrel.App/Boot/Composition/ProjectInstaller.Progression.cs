@@ -11,7 +11,6 @@ using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Progression.Rating;
 using Kadrel.Core.Progression.Reminders;
 using Kadrel.Core.Progression.Titles;
-using Kadrel.Core.Rules;
 using Kadrel.Engine.Injection;
 using Kadrel.Services.Review;
 
@@ -104,6 +103,7 @@ public static partial class ProjectInstaller
     {
         bindings.Single<RateAppDataProvider>().Eager();
         bindings.Single<RateAppService>().Eager();
+        bindings.Single<RateAppManager>().Eager();
     }
 
     private static void BindAttributionGoals(Bindings bindings) => AchievementsBinding.BindClasses(bindings);

@@ -1,3 +1,4 @@
+using Kadrel.Core.Lifecycle;
 using Kadrel.Services.Attribution;
 using Kadrel.Toolkit.Loading;
 using Kadrel.Toolkit.Logging;
@@ -9,6 +10,7 @@ public sealed class AchievementsManager(
     IReadOnlyDictionary<string, AchievInfo> goals,
     AchievementsLogicFactory factory,
     AchievementsSaveProvider save,
+    GlobalEvents globalEvents,
     IAppsFlyerAttributionService attribution) : IPrewarmHandler
 {
     public void Prewarm()
@@ -46,6 +48,16 @@ public sealed class AchievementsManager(
     private void AchievementOnReached(string id)
     {
         save.MarkGoalsAsReached(id);
-        attribution.SendToAppsFlyer(id, null);
+        if (globalEvents.IsApplicationWasStarted)
+        {
+            Report();
+        }
+        else
+        {
+            // The boot does not wait for the attribution service, which drops whatever reaches it before its start.
+            globalEvents.ApplicationWasStarted += Report;
+        }
+
+        void Report() => attribution.SendToAppsFlyer(id, null);
     }
 }

@@ -1,0 +1,184 @@
+using Kadrel.Core.Config;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Core.Progression.Levels;
+using Kadrel.Core.Progression.Quests;
+using Kadrel.Core.Progression.Reminders;
+using Kadrel.Core.Rules;
+using Kadrel.Core.Tests.Rules;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.Core.Tests.Progression.Simulation;
+
+/// <summary>
+/// Lives a player's days through the real services, with the screens' part done by hand: two sittings a day, each of
+/// a duel and five matches whose outcome is drawn, and everything claimed that is on offer.
+/// </summary>
+internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
+{
+    private const double WinRate = 0.55;
+    private const int MatchesPerSitting = 5;
+    private const int RoundsPerMatch = 5;
+
+    private static readonly int[] SittingHours = [9, 19];
+
+    private readonly Random _luck = new(seed);
+
+    public int MatchesPlayed { get; private set; }
+
+    /// <summary>Matches played below the newest city for want of coins.</summary>
+    public int MatchesInCheaperCities { get; private set; }
+
+    public int ChestsOpened { get; private set; }
+
+    public Profile Profile => Get<IPlayerProfileDataProvider>().Profile;
+
+    private PlayerCurrencyManager Currency => Get<PlayerCurrencyManager>();
+
+    public void LiveDay(DateTime day)
+    {
+        foreach (var hour in SittingHours)
+        {
+            game.SetClock(day.AddHours(hour));
+            ClaimGifts();
+            ClaimEarnings();
+            PlayDuel();
+            for (var match = 0; match < MatchesPerSitting; match++)
+            {
+                PlayMatch();
+                ClaimEarnings();
+            }
+        }
+    }
+
+    private T Get<T>()
+        where T : notnull => game.Resolve<T>();
+
+    private void ClaimGifts()
+    {
+        Get<QuestsManager>().GetQuests();
+        var (gifts, adGifts) = (Get<DailyRewardingManager>(), Get<DailyAdsGiftsManager>());
+        if (gifts.IsAvailableFree)
+        {
+            gifts.UseDailyReward(useAds: false);
+        }
+
+        if (watchesAds)
+        {
+            gifts.UseDailyReward(useAds: true);
+            Get<FortuneWheelManager>().Spin();
+            while (adGifts.GetNextGift() is { } gift)
+            {
+                adGifts.Claim(gift);
+            }
+        }
+    }
+
+    private void ClaimEarnings()
+    {
+        Get<TournamentsManager>().CheckTournaments();
+        Get<DailyTournamentBehaviour>().CollectTournamentReward();
+        Get<WeeklyTournamentBehaviour>().CollectTournamentReward();
+        Get<RoyalPassManager>().ClaimAllAvailableRewards();
+        for (; Profile.Chests > 0; ChestsOpened++)
+        {
+            Get<IPlayerProfileDataProvider>().OpenChest();
+        }
+
+        Get<QuestsManager>().ClaimRewards(out _);
+    }
+
+    private void PlayDuel()
+    {
+        Get<IPlayerTimersDataProvider>().PlayDuel();
+        var won = Play(new MatchInfo { IsDuel = true });
+        var rewards = Get<IGameConfigProvider>().GetDuelSettings();
+        var reward = won ? rewards.Win : rewards.Loose;
+        Finish(won, reward.Coins, reward.XP, reward.Trophies);
+        Currency.IncreaseChests(reward.Chests, ItemsSource.MatchEnd);
+        Get<MatchEvents>().OnDuelEnd();
+    }
+
+    private void PlayMatch()
+    {
+        if (ChooseCity() is not { } city)
+        {
+            return;
+        }
+
+        MatchesPlayed++;
+        var modes = Get<IGameConfigProvider>().AvailableModes;
+        var (_, rules, isEndless) = city;
+        var earnsTrophies = isEndless || !Get<LocationsManager>().SelectedCityIsCompleted();
+        Assert.True(Currency.PayBet(rules.MatchTicketCost));
+        var won = Play(new MatchInfo
+        {
+            GameMode = modes[MatchesPlayed % modes.Count],
+            Bet = rules.MatchTicketCost,
+            CityId = rules.CityId,
+        });
+        Get<IPlayerStatsDataProvider>().CompleteMatch();
+        Finish(
+            won,
+            coins: won ? 2 * rules.MatchTicketCost : 0,
+            xp: won ? rules.XPForWin : rules.XPForLoose,
+            trophies: won && earnsTrophies ? rules.TrophiesForWin : 0);
+        if (won && watchesAds)
+        {
+            Currency.IncreaseCoins(rules.AdsRewardForWin, ItemsSource.MatchVictoryAds);
+        }
+
+        Get<RemindManager>().GetNextRemindType();
+    }
+
+    /// <summary>Selects the newest city whose ticket the player can pay.</summary>
+    private CityExtendedInfo? ChooseCity()
+    {
+        var save = Get<LocationsDataProvider>();
+        var city = Get<LocationsStaticDataProvider>().Cities.Values.LastOrDefault(city =>
+            save.IsCityUnlocked(city.Balance.CityId) && city.Balance.MatchTicketCost <= Profile.Coins);
+        if (city is not null)
+        {
+            save.SelectCityIfUnlocked(city.Balance.CityId, invokeEvents: true);
+            MatchesInCheaperCities += city.Balance.CityId == save.GetLastOpenedLocation()!.CityId ? 0 : 1;
+        }
+
+        return city;
+    }
+
+    private bool Play(MatchInfo match)
+    {
+        var (matchmaker, events) = (Get<Matchmaker>(), Get<MatchEvents>());
+        match.BotData = Get<BotGenerator>().GenerateBotForMatch();
+        matchmaker.CreateMatch(match);
+        matchmaker.UseEmoji();
+        for (var round = 1; round <= (match.IsDuel ? 1 : RoundsPerMatch); round++)
+        {
+            events.OnBoneyardUsed();
+            events.OnPlayerMakeMove(new MoveData { SelectedTileViewForMove = new TestTile(6, 6) });
+            var (winner, result) = Wins() ? (OwnerHelper.PLAYER_ID, RoundResult.Win) : (OwnerHelper.BOT_ID, RoundResult.Loose);
+            var hands = new Dictionary<int, int> { [OwnerHelper.PLAYER_ID] = 0, [OwnerHelper.BOT_ID] = 0 };
+            matchmaker.RoundDone(hands, winner, 0, 0, isFinishMatch: round == RoundsPerMatch, 0, 0, result);
+            game.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        return Wins();
+    }
+
+    private void Finish(bool won, int coins, int xp, int trophies)
+    {
+        Get<Matchmaker>().StopMatch();
+        Currency.IncreaseCoins(coins, ItemsSource.MatchEnd);
+        Currency.IncreaseXP(xp);
+        Get<Matchmaker>().EndCurrentMatch(won ? GameResult.Win : GameResult.Loose);
+        Get<TournamentsManager>().CheckTournaments();
+        Get<TournamentsManager>().IncreaseTrophies(trophies);
+    }
+
+    private bool Wins() => _luck.NextDouble() < WinRate;
+}
