@@ -70,7 +70,8 @@ public sealed class CitiesTests : ProgressionTest
 
         Game.Restart();
 
-        Assert.Equal([("a", 0), ("b", expected), ("c", 0)], Save.UnlockedLocations.Select(city => (city.CityId, city.Trophies)));
+        Assert.Equal(
+            [("a", 0), ("b", expected), ("c", 0)], Save.UnlockedLocations.Select(city => (city.CityId, city.Trophies)));
         Assert.Equal("b", Save.SelectedCityId);
     }
 
@@ -96,8 +97,11 @@ public sealed class CitiesTests : ProgressionTest
     {
         GivenLadder(999, 99, 299);
         var ladder = Get<TitlesConfigProvider>();
-        (int, (float, string, TitleState)) At(int trophies) =>
-            (ladder.GetTitleByTrophies(trophies).MedalLevel, ladder.GetTitleByTrophies(trophies).CalculateProgress(trophies));
+        (int, (float, string, TitleState)) At(int trophies)
+        {
+            var title = ladder.GetTitleByTrophies(trophies);
+            return (title.MedalLevel, title.CalculateProgress(trophies));
+        }
 
         Assert.Equal((2, (0, "100/299", TitleState.InProgress)), At(100));
         Assert.Equal((2, (1, "299/299", TitleState.InProgress)), At(299));
@@ -128,6 +132,7 @@ public sealed class CitiesTests : ProgressionTest
     private void GivenLadder(params int[] ceilings) =>
         GivenContent<TitlesStaticData>(TitlesStaticData.DEFAULT_FILE_NAME, shipped => shipped with
         {
-            TitlesBalance = [.. shipped.TitlesBalance.Zip(ceilings, (title, ceiling) => title with { MAXTrophies = ceiling })],
+            TitlesBalance =
+                [.. shipped.TitlesBalance.Zip(ceilings, (title, ceiling) => title with { MAXTrophies = ceiling })],
         });
 }

@@ -15,10 +15,10 @@ public sealed class ContentTests : ProgressionTest
     [InlineData("royal_pass", "\"TargetXp\": 30", "\"TargetXp\": 0", "RewardsForLevels[0].TargetXp")]
     [InlineData("royal_pass", "\"SkinId\": 4", "\"SkinId\": 3", "RewardsForLevels[23].Reward")]
     [InlineData("cities_general", "Previous\": 50,?", "Previous\": 0", "CitiesBalances[0].MAXTrophiesForCity_Previous")]
-    [InlineData("cities_general", "\"RequiredTrophies\": 30,", "\"RequiredTrophies\": 51,", "CitiesBalances[1].RequiredTrophies")]
+    [InlineData("cities_general", "Trophies\": 30,", "Trophies\": 51,", "CitiesBalances[1].RequiredTrophies")]
     [InlineData("quests", "\"QuestsPerDay\": 3", "\"QuestsPerDay\": 99", "QuestsPerDay")]
     [InlineData("fortune_wheel", @"Sequence"": \[", "Sequence\": [0,", "RewardsSequence")]
-    public void Content_that_would_hang_or_crash_the_game_is_refused(string file, string pattern, string damage, string field)
+    public void Content_that_would_break_the_game_is_refused(string file, string pattern, string damage, string field)
     {
         var shipped = File.ReadAllText(Path.Combine(AssetFolder.Root, "data", "StaticData", $"{file}.json"));
         var text = new Regex(pattern).Replace(shipped, damage, count: 1);

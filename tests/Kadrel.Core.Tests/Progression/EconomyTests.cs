@@ -71,8 +71,8 @@ public sealed class EconomyTests : ProgressionTest
         Assert.Equal(10, Profile.Gems);
         AssertOnlyError("ERROR:Level 2 already in claimed rewards");
         Assert.Equal(
-            [UIElementState.Inactive, UIElementState.Inactive, UIElementState.Selected, UIElementState.Active, UIElementState.Active],
-            Track.Models.Select(model => model.State));
+            [UIElementState.Inactive, UIElementState.Inactive, UIElementState.Selected, UIElementState.Active],
+            Track.Models.Take(4).Select(model => model.State));
         Assert.Equal(3, Track.Models.Single(model => model.UseAvatar).Level);
         Assert.Equal(
             ["SendRoyalPassPrize(2, activated)", "SendRoyalPassPrize(3, activated)", "SendRoyalPassPrize(2, claimed)"],

@@ -5,14 +5,14 @@ using Kadrel.Core.Player;
 using Kadrel.Core.Progression;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Assets;
-using Kadrel.Engine.Storage;
 
 namespace Kadrel.Core.Tests.Progression;
 
 /// <summary>Boots the real game on first use, over the saves and the content that the test has laid out by then.</summary>
 public abstract class ProgressionTest : IDisposable
 {
-    private readonly ICustomAnalyticsService _analytics = DispatchProxy.Create<ICustomAnalyticsService, AnalyticsRecorder>();
+    private readonly ICustomAnalyticsService _analytics =
+        DispatchProxy.Create<ICustomAnalyticsService, AnalyticsRecorder>();
     private readonly Dictionary<string, string> _saves = [];
     private readonly List<IDisposable> _substitutes = [];
     private TestGame? _game;

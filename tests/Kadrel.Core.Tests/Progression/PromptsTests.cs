@@ -91,7 +91,12 @@ public sealed class PromptsTests : ProgressionTest
         stage.ShowOnboarding();
 
         Assert.Equal(
-            ["SendOnboarding(Quests, 1)", "SendOnboarding(Quests, 2)", "SendOnboardingClick(Quests, 2, 1)", "SendOnboarding(Quests, 3)"],
+            [
+                "SendOnboarding(Quests, 1)",
+                "SendOnboarding(Quests, 2)",
+                "SendOnboardingClick(Quests, 2, 1)",
+                "SendOnboarding(Quests, 3)",
+            ],
             Reports("SendOnboarding"));
     }
 

@@ -26,8 +26,8 @@ public sealed class QuestsTests : ProgressionTest
         Counts(() => Match.OnMatchComplete(GameMode.Five, "elsewhere"), QuestType.PlayNMatches);
         Counts(() => Match.OnRoundDone(true), QuestType.CompleteNRounds, QuestType.WinNRounds);
         Counts(() => Match.OnRoundDone(false), QuestType.CompleteNRounds);
-        Counts(() => Match.OnPlayerMakeMove(new MoveData { SelectedTileViewForMove = new TestTile(4, 4) }), QuestType.UseDouble);
-        Counts(() => Match.OnPlayerMakeMove(new MoveData { SelectedTileViewForMove = new TestTile(4, 5) }));
+        Counts(() => Place(4, 4), QuestType.UseDouble);
+        Counts(() => Place(4, 5));
         Counts(Match.OnMatchLeave);
         Counts(Match.OnUseEmoji, QuestType.UseEmoji);
         Counts(Match.OnBoneyardUsed, QuestType.UseBoneyardNTimes);
@@ -38,6 +38,9 @@ public sealed class QuestsTests : ProgressionTest
         Counts(profile.OnLevelUp, QuestType.LevelUp);
         Counts(() => Get<TournamentEvents>().OnGetTrophies(12), QuestType.GetNTrophies);
         Assert.Equal(12, quests.Single(quest => quest.QuestType == QuestType.GetNTrophies).CurrentCount);
+
+        void Place(int head, int tail) =>
+            Match.OnPlayerMakeMove(new MoveData { SelectedTileViewForMove = new TestTile(head, tail) });
 
         void Counts(Action happening, params QuestType[] kinds)
         {
@@ -65,7 +68,8 @@ public sealed class QuestsTests : ProgressionTest
         Assert.Null(Quests.ClaimRewardForQuest(0, out _));
         Assert.Equal(["SendCurrency_Get(Gems, Quest, 14, 14)"], Reports("SendCurrency"));
         Assert.Equal([0, 2, 2], Quests.GetQuests().Select(quest => quest.CurrentCount));
-        Assert.Equal(["SendQuest(1, Activated)", "SendQuest(1, Completed)", "SendQuest(1, Claimed)"], Reports("SendQuest(1"));
+        Assert.Equal(
+            ["SendQuest(1, Activated)", "SendQuest(1, Completed)", "SendQuest(1, Claimed)"], Reports("SendQuest(1"));
     }
 
     [Fact]
@@ -149,7 +153,8 @@ public sealed class QuestsTests : ProgressionTest
     /// <summary>A set of exactly these kinds, each worth 7 gems.</summary>
     private void GivenQuests(int target, params QuestType[] kinds) =>
         GivenContent<QuestsStaticData>(QuestsStaticData.DEFAULT_FILE_NAME, shipped => new(
-            [.. kinds.Select(kind => shipped.QuestsWithTargetCountInfo.First(quest => quest.QuestType == kind) with { TargetCount = target })],
+            [.. kinds.Select(kind =>
+                shipped.QuestsWithTargetCountInfo.First(quest => quest.QuestType == kind) with { TargetCount = target })],
             [new RewardInfo(RewardType.Gems, 7)],
             QuestsPerDay: kinds.Length));
 }

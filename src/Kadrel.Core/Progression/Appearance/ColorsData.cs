@@ -1,5 +1,4 @@
 using Kadrel.Engine.Assets;
-using Kadrel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Kadrel.Core.Progression.Appearance;

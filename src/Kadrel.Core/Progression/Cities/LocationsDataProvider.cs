@@ -14,7 +14,9 @@ public sealed class LocationsSerializableSaveInfo() : BaseSerializableSaveInfo(J
 
 /// <summary>Keeps the unlocked cities, their trophies and the city in which the next match is played.</summary>
 public sealed class LocationsDataProvider(IKeyValueStorageProvider store, LocationsEvents events)
-    : BaseDataProvider<LocationsSerializableSaveInfo>(store, nameof(LocationsDataProvider)), ISaveLoader, IPlayerTrophiesGetter
+    : BaseDataProvider<LocationsSerializableSaveInfo>(store, nameof(LocationsDataProvider)),
+        ISaveLoader,
+        IPlayerTrophiesGetter
 {
     public string SelectedCityId => SerializableSaveInfo.SelectedCityId;
 
@@ -31,7 +33,8 @@ public sealed class LocationsDataProvider(IKeyValueStorageProvider store, Locati
     }
 
     /// <summary>The city's saved entry, or null while it is locked.</summary>
-    public LocationData? GetCityData(string? cityId) => SerializableSaveInfo.UnlockedLocations.Find(city => city.CityId == cityId);
+    public LocationData? GetCityData(string? cityId) =>
+        SerializableSaveInfo.UnlockedLocations.Find(city => city.CityId == cityId);
 
     public LocationData? GetLastOpenedLocation() => SerializableSaveInfo.UnlockedLocations.LastOrDefault();
 

@@ -44,7 +44,7 @@ public sealed class DailyAdsGiftsManager(
         return index < Rewards.Count ? new AdGift(index, Rewards[index], clock.Today()) : null;
     }
 
-    /// <summary>Grants the gift once its ad was shown. An ad that ran past midnight leaves the new day's row whole.</summary>
+    /// <summary>Grants the gift after its ad. One that ran past midnight leaves the new day's row whole.</summary>
     public void Claim(AdGift gift)
     {
         currency.IncreaseReward(gift.Reward, ItemsSource.DailyAdsGifts);

@@ -1,5 +1,4 @@
 using Kadrel.Core.Analytics;
-using Kadrel.Engine.Scenes;
 using Kadrel.Toolkit.Clock;
 
 namespace Kadrel.Core.Progression.Onboarding;
@@ -12,8 +11,11 @@ public sealed class LeaderboardOnboardingBehaviour(
 
     public void InitializeOnboardingLeaderBoard(ILeaderboardOnboardingView view) => View = view;
 
-    protected override OnboardingHint BeginFirstHint() =>
-        Begin(FIRST_HINT_REPORT, "Лист1/_onboarding_lb_step_1_0", OPEN_LEADERBOARD_BUTTON) with { HighlightsPlayerRow = true };
+    protected override OnboardingHint BeginFirstHint()
+    {
+        var hint = Begin(FIRST_HINT_REPORT, "Лист1/_onboarding_lb_step_1_0", OPEN_LEADERBOARD_BUTTON);
+        return hint with { HighlightsPlayerRow = true };
+    }
 
     protected override OnboardingHint BeginSecondHint()
     {

@@ -1,6 +1,5 @@
 using Kadrel.Core.Analytics;
 using Kadrel.Engine.Localization;
-using Kadrel.Engine.Scenes;
 using Kadrel.Toolkit.Clock;
 
 namespace Kadrel.Core.Progression.Onboarding;

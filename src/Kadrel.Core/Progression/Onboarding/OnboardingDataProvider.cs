@@ -17,11 +17,14 @@ public sealed class OnboardingDataProvider(
 
     public OnboardingQuestsInfo OnboardingQuestsInfo => SerializableSaveInfo.OnboardingQuestsInfo;
 
-    public long MainOnboardingCompleteTimestamp => DateTimeHelper.ValidOrZero(SerializableSaveInfo.MainOnboardingCompleteTimestamp);
+    public long MainOnboardingCompleteTimestamp =>
+        DateTimeHelper.ValidOrZero(SerializableSaveInfo.MainOnboardingCompleteTimestamp);
 
-    public long SpinnerTutorialShownTimestamp => DateTimeHelper.ValidOrZero(SerializableSaveInfo.SpinnerTutorialShownTimestamp);
+    public long SpinnerTutorialShownTimestamp =>
+        DateTimeHelper.ValidOrZero(SerializableSaveInfo.SpinnerTutorialShownTimestamp);
 
-    public long DailyRewardsTutorialShownTimestamp => DateTimeHelper.ValidOrZero(SerializableSaveInfo.DailyRewardsTutorialShownTimestamp);
+    public long DailyRewardsTutorialShownTimestamp =>
+        DateTimeHelper.ValidOrZero(SerializableSaveInfo.DailyRewardsTutorialShownTimestamp);
 
     public bool SpinnerTutorialShowed => SpinnerTutorialShownTimestamp > 0;
 
@@ -57,7 +60,8 @@ public sealed class OnboardingDataProvider(
 
         if (IsOnboardingCompleted())
         {
-            SerializableSaveInfo.MainOnboardingCompleteTimestamp = timestamp ?? DateTimeHelper.ConvertToUnixTimestamp(clock.Now());
+            SerializableSaveInfo.MainOnboardingCompleteTimestamp =
+                timestamp ?? DateTimeHelper.ConvertToUnixTimestamp(clock.Now());
         }
 
         WriteSave();
@@ -66,7 +70,8 @@ public sealed class OnboardingDataProvider(
     public void CompleteFirstStage(long timestamp) => Change(save => save.FirstStageTimeStamp = timestamp);
 
     /// <summary>True from the day after the first stage was shown.</summary>
-    public bool FirstStageIsCompleted() => SerializableSaveInfo.FirstStageTimeStamp > 0 && SerializableSaveInfo.FirstStageTimeStamp < TodayStamp;
+    public bool FirstStageIsCompleted() =>
+        SerializableSaveInfo.FirstStageTimeStamp > 0 && SerializableSaveInfo.FirstStageTimeStamp < TodayStamp;
 
     public void CompleteTutorQuest() => Change(save => save.OnboardingQuestsInfo.TutorialQuestIsCompleted = true);
 
@@ -76,7 +81,8 @@ public sealed class OnboardingDataProvider(
 
     public void CompleteTutorDailyRewards() => Change(save => save.DailyRewardsTutorialShownTimestamp = TodayStamp);
 
-    public bool IsCompletedOneStepAction(string actionId) => SerializableSaveInfo.CompletedOneStepActions.Contains(actionId);
+    public bool IsCompletedOneStepAction(string actionId) =>
+        SerializableSaveInfo.CompletedOneStepActions.Contains(actionId);
 
     public void CompleteOneStepAction(string actionId)
     {

@@ -7,7 +7,7 @@ public interface IOnboardingManager
     bool IsEnabled { get; }
 }
 
-/// <summary>Would walk a new player through the onboarding stages. It is switched off, so no stage is ever activated.</summary>
+/// <summary>Would walk a new player through the onboarding stages, but is switched off.</summary>
 public sealed class OnboardingManager(
     IEnumerable<IOnboardingActivationCondition> conditions,
     OnboardingBehaviourFactory behaviourFactory,

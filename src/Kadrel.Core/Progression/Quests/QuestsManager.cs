@@ -53,8 +53,11 @@ public sealed class QuestsManager(
             return Generate(withOnboarding: false);
         }
 
-        return _questItemModels =
-            [.. _questItemModels.OrderBy(quest => quest.IsRewardClaimed).ThenByDescending(quest => quest.PercentProgress01)];
+        _questItemModels = _questItemModels
+            .OrderBy(quest => quest.IsRewardClaimed)
+            .ThenByDescending(quest => quest.PercentProgress01)
+            .ToList();
+        return _questItemModels;
     }
 
     public List<QuestMetadata> GetQuestsMetadata() =>

@@ -20,7 +20,8 @@ public sealed class NinetyDaysTests(ITestOutputHelper output)
     {
         ["get_cohort"] = "$cohort",
         ["match_start"] = MatchGroup,
-        ["match_end"] = $"{MatchGroup},emoji_count,player_used_tiles,restore_count,$max_location,?bot_profile,result,time,round_number",
+        ["match_end"] = $"{MatchGroup},emoji_count,player_used_tiles,restore_count,$max_location,?bot_profile,"
+            + "result,time,round_number",
         ["round_done"] = $"{MatchGroup},emoji_count,round_number,round_time ,player_sum_score,bot_sum_score,?round_result,"
             + "player_round_score,bot_round_score",
         ["emoji_select"] = "match_count",
@@ -42,7 +43,7 @@ public sealed class NinetyDaysTests(ITestOutputHelper output)
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]
-    public void A_regular_player_reaches_the_last_city_in_four_to_eight_weeks_and_the_books_add_up(bool watchesAds, int seed)
+    public void A_regular_player_keeps_to_the_curve_and_the_books_add_up(bool watchesAds, int seed)
     {
         using var game = TestGame.InMenu(new GameSetup { Seed = seed });
         var player = new SimulatedPlayer(game, watchesAds, seed);
@@ -68,8 +69,8 @@ public sealed class NinetyDaysTests(ITestOutputHelper output)
         var byName = events.ToLookup(sent => sent.Name, sent => sent.Params);
         AssertCoinsAddUp(events, startingCoins, player.Profile.Coins);
         AssertSettledAndPaidOnce(byName, "daily", leagues: Days - 1);
-        AssertSettledAndPaidOnce(
-            byName, "weekly", leagues: Enumerable.Range(1, Days - 1).Count(day => firstDay.AddDays(day).DayOfWeek == DayOfWeek.Monday));
+        var mondays = Enumerable.Range(1, Days - 1).Count(day => firstDay.AddDays(day).DayOfWeek == DayOfWeek.Monday);
+        AssertSettledAndPaidOnce(byName, "weekly", leagues: mondays);
     }
 
     private static string Standing(TestGame game, SimulatedPlayer player) =>
@@ -102,7 +103,8 @@ public sealed class NinetyDaysTests(ITestOutputHelper output)
 
     private void AssertSettledAndPaidOnce(ILookup<string, JsonObject> events, string type, int leagues)
     {
-        List<int> places = [.. events["leaderboard"].Where(end => (string?)end["type"] == type).Select(end => (int)end["position"]!)];
+        List<int> places =
+            [.. events["leaderboard"].Where(end => (string?)end["type"] == type).Select(end => (int)end["position"]!)];
         var podiums = places.Count(place => place <= PaidPlaces);
         output.WriteLine($"{type}: {places.Count} leagues, {podiums} podiums, mean place {places.Average():0.0}");
 

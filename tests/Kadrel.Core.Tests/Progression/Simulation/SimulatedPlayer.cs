@@ -161,7 +161,9 @@ internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
         {
             events.OnBoneyardUsed();
             events.OnPlayerMakeMove(new MoveData { SelectedTileViewForMove = new TestTile(6, 6) });
-            var (winner, result) = Wins() ? (OwnerHelper.PLAYER_ID, RoundResult.Win) : (OwnerHelper.BOT_ID, RoundResult.Loose);
+            var (winner, result) = Wins()
+                ? (OwnerHelper.PLAYER_ID, RoundResult.Win)
+                : (OwnerHelper.BOT_ID, RoundResult.Loose);
             var hands = new Dictionary<int, int> { [OwnerHelper.PLAYER_ID] = 0, [OwnerHelper.BOT_ID] = 0 };
             matchmaker.RoundDone(hands, winner, 0, 0, isFinishMatch: round == RoundsPerMatch, 0, 0, result);
             game.Clock.Advance(TimeSpan.FromMinutes(1));
