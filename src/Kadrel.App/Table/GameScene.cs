@@ -1,4 +1,5 @@
 using Kadrel.App.Boot;
+using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Engine.Injection;
@@ -9,13 +10,22 @@ namespace Kadrel.App.Table;
 public sealed class GameScene : Scene
 {
     private readonly SoundPlayer _soundPlayer = new();
+    private readonly PopupRewards _popupRewards = new();
+    private readonly CustomCollectingEffectController _collectingEffect = new();
 
     public GameScene()
         : base(SceneNames.GAME_SCENE)
     {
         Add(new SceneEventsHandler());
         Add(_soundPlayer);
+        Add(_popupRewards);
+        Add(_collectingEffect);
     }
 
-    protected override void InstallBindings(Bindings bindings) => bindings.Instance(_soundPlayer);
+    protected override void InstallBindings(Bindings bindings)
+    {
+        bindings.Instance(_collectingEffect);
+        bindings.Instance(_popupRewards);
+        bindings.Instance(_soundPlayer);
+    }
 }

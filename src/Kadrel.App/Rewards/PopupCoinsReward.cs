@@ -1,0 +1,21 @@
+using Kadrel.App.Kit.Views;
+using Kadrel.Core.Audio;
+using Kadrel.Core.Progression.Economy;
+
+namespace Kadrel.App.Rewards;
+
+/// <summary>A panel that shows a sum of coins.</summary>
+public sealed class PopupCoinsReward : BaseView
+{
+    private readonly RewardsPanel _panel = new(260, RewardType.Coins);
+
+    public PopupCoinsReward() => Content = _panel;
+
+    public void Construct(SoundEvents soundEvents) => _panel.CloseRewardPanel.Clicked = () =>
+    {
+        soundEvents.OnPlayButtonSound();
+        Hide();
+    };
+
+    public void SetCoins(int amount) => _panel.Fill(new Dictionary<RewardType, int> { [RewardType.Coins] = amount });
+}

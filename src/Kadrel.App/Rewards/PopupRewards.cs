@@ -1,0 +1,57 @@
+using Kadrel.Core.Audio;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Scenes;
+
+namespace Kadrel.App.Rewards;
+
+/// <summary>The scene's presenter of rewards: it flies them to their counters, or lists them on a panel.</summary>
+public sealed class PopupRewards : Canvas
+{
+    private readonly Node _container = new Node().Stretch().Inactive();
+    private SoundEvents _soundEvents = null!;
+    private CustomCollectingEffectController _collectingEffectController = null!;
+
+    public PopupRewards()
+        : base(SortingLayer.Overlay) => Add(_container);
+
+    public void Construct(SoundEvents soundEvents, CustomCollectingEffectController collectingEffectController) =>
+        (_soundEvents, _collectingEffectController) = (soundEvents, collectingEffectController);
+
+    public void CollectItem(CollectingEffectTask task) => _collectingEffectController.CollectItem(task);
+
+    public void CollectItem(IEnumerable<CollectingEffectTask> tasks, float delay) =>
+        _collectingEffectController.CollectItem(tasks, delay);
+
+    public void Show() => _container.Active = true;
+
+    public void OnShowPopupReward(RewardInfo reward)
+    {
+        SetReward(reward);
+        Show();
+    }
+
+    public void SetReward(RewardInfo reward) =>
+        SetRewards(new Dictionary<RewardType, int> { [reward.RewardType] = reward.RewardAmount });
+
+    public void SetRewards(IReadOnlyDictionary<RewardType, int> rewards)
+    {
+        RewardType[] types = [.. rewards.Where(reward => reward.Value > 0).Select(reward => reward.Key).Order()];
+        var panel = types switch
+        {
+            [RewardType.Chests] when rewards[RewardType.Chests] == 1 => new RewardsPanel(280, types).Named("OneChestPanel"),
+            [_] => new RewardsPanel(240, types).Named("OneItemPanel"),
+            _ => new RewardsPanel(140, types).Named("BasicPanel"),
+        };
+        panel.Fill(rewards);
+        panel.CloseRewardPanel.Clicked = CloseClickHandler;
+        _container.DestroyChildren();
+        _container.Add(panel);
+    }
+
+    public void CloseClickHandler()
+    {
+        _soundEvents.OnPlayButtonSound();
+        _container.Active = false;
+    }
+}

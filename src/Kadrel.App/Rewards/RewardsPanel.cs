@@ -1,0 +1,37 @@
+using Kadrel.App.Kit;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Engine.Layout;
+using Kadrel.Engine.Localization;
+using Kadrel.Engine.Scenes;
+
+namespace Kadrel.App.Rewards;
+
+/// <summary>A popup that presents rewards in a row, with a button to close it.</summary>
+public class RewardsPanel : Popup
+{
+    private static readonly Term Title = new("Text/Rewards/title");
+    private static readonly Term Confirm = new("Text/Rewards/great");
+
+    private readonly PopupRewardItem[] _rewardItems;
+
+    public RewardsPanel(float iconSize, params IEnumerable<RewardType> types)
+        : base(Ramp.Coral, Title)
+    {
+        _rewardItems = [.. types.Select(type => new PopupRewardItem(type, iconSize))];
+        Add(new Node { new PrizeGlow(520), new Row(Space.Large).Holding(_rewardItems) }.Sized(ContentWidth, 400));
+        CloseRewardPanel = Add(new Button(Ramp.Green, Confirm, 480, Sizes.Button).Named("CloseRewardsButton"));
+    }
+
+    public Button CloseRewardPanel { get; }
+
+    /// <summary>Kinds without a positive amount are hidden.</summary>
+    public void Fill(IReadOnlyDictionary<RewardType, int> rewards)
+    {
+        foreach (var item in _rewardItems)
+        {
+            var amount = rewards.GetValueOrDefault(item.RewardType);
+            item.Active = amount > 0;
+            item.SetRewardAmount(amount);
+        }
+    }
+}
