@@ -1,7 +1,9 @@
 using Kadrel.App.Kit.Painting;
 using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
+using Kadrel.Engine.Tweens;
 
 namespace Kadrel.App.Kit;
 
@@ -10,6 +12,7 @@ public class ProgressBarView : Image
 {
     private const float Rim = 5;
     private const float IconShare = 1.7f;
+    private const float AnimationDelay = 0.2f;
 
     public ProgressBarView(Ramp ramp, float width, Sprite? icon = null, float height = Sizes.ProgressBar)
         : base(Plate.Track)
@@ -31,5 +34,35 @@ public class ProgressBarView : Image
     public Ramp Ramp
     {
         set => Bar.Sprite = new Plate(value.Light, value.Base, Sizes.Round) { IsGlossy = true };
+    }
+
+    public void UpdateProgress(float fill, Phrase progressText)
+    {
+        UpdateProgress(fill);
+        UpdateProgressText(progressText);
+    }
+
+    public void UpdateProgress(float fill)
+    {
+        Bar.KillTweens();
+        Bar.Fill = fill;
+    }
+
+    public void UpdateProgressText(Phrase progressText)
+    {
+        Label.KillTweens();
+        Label.Phrase = progressText;
+    }
+
+    /// <summary>Fills the bar while its text counts up in the "{0}" of the format.</summary>
+    public void UpdateProgressAnimated(
+        float fromFill, float toFill, int fromPercent, int toPercent, string format, Action? callback, float duration)
+    {
+        UpdateProgress(fromFill, string.Format(format, fromPercent));
+        Bar.TweenFill(toFill, duration).Delayed(AnimationDelay).Unscaled();
+        Label.CounterFormat(fromPercent, toPercent, duration, format)
+            .Delayed(AnimationDelay)
+            .Unscaled()
+            .OnComplete(() => callback?.Invoke());
     }
 }
