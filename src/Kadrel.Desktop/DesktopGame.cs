@@ -1,9 +1,7 @@
 using Kadrel.App.Boot;
 using Kadrel.Desktop.Display;
-using Kadrel.Desktop.Input;
 using Kadrel.Desktop.Launch;
 using Kadrel.Desktop.Platform;
-using Kadrel.Engine.Assets;
 using Kadrel.Engine.Diagnostics;
 using Kadrel.Engine.Storage;
 
@@ -24,39 +22,7 @@ internal static class DesktopGame
         window.Draw(game.Stage);
         Log.Info("The first frame is on screen.");
 
-        // Opening a sound card can take a while, so it comes after the first frame.
-        using var audio = new AudioOutput(game.Mixer);
-        RunFrames(game, window, icon);
+        new GameLoop(game, window, icon).Run();
         game.Quit();
-    }
-
-    private static void RunFrames(KadrelGame game, GameWindow window, WindowIcon icon)
-    {
-        var events = new EventPump(window, game);
-        var pacer = new FramePacer();
-        while (!events.IsQuitRequested)
-        {
-            var seconds = 0f;
-            if (game.Stage.HasFocus)
-            {
-                seconds = pacer.WaitForNextFrame(game.Stage.TargetFrameRate);
-            }
-            else
-            {
-                EventPump.Wait();
-                pacer.Restart();
-            }
-
-            events.Dispatch();
-            game.Step(seconds);
-            window.Draw(game.Stage);
-            icon.ShowWhenPainted(window);
-
-            // A frame survives its exceptions, but a game without its data would only hang on the loader.
-            if (Resources.FirstFailure is { } damage)
-            {
-                throw damage;
-            }
-        }
     }
 }

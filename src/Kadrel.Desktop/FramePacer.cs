@@ -8,9 +8,6 @@ internal sealed class FramePacer
     private ulong _lastFrame = SDL_GetTicksNS();
     private ulong _due;
 
-    /// <summary>Forgets the time since the last frame, as after a stay in the background.</summary>
-    public void Restart() => _due = _lastFrame = SDL_GetTicksNS();
-
     /// <returns>The seconds since the previous frame began.</returns>
     public float WaitForNextFrame(int framesPerSecond)
     {

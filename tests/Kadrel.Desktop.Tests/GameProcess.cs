@@ -38,7 +38,11 @@ internal sealed class GameProcess : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.False(_process.HasExited, _process.HasExited ? $"The game ended: {_errorOutput.Result}" : null);
+            if (_process.HasExited)
+            {
+                Assert.Fail($"The game ended: {_errorOutput.Result}");
+            }
+
             Assert.True(waited.Elapsed < Patience, $"Gave up waiting for {description}.");
             Thread.Sleep(PollInterval);
         }

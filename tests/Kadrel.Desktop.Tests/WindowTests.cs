@@ -10,6 +10,7 @@ namespace Kadrel.Desktop.Tests;
 /// <summary>Runs the real program, and holds its window to what the game draws without one.</summary>
 public sealed class WindowTests : IDisposable
 {
+    private static readonly string[] ConsentClicks = ["PrivacyToggle", "AgeToggle", "AcceptButton"];
     private static readonly SKSizeI WindowSize = new(800, 960);
     private static readonly SKSizeI PictureSize = new(540, 960);
 
@@ -23,15 +24,18 @@ public sealed class WindowTests : IDisposable
     [InlineData("gl", "GlPresenter", "INT")]
     public void A_player_consents_hears_music_and_is_not_asked_again(string renderer, string presenter, string signal)
     {
-        var (consentScreen, clicks) = RehearseConsent();
+        var steps = RehearseConsent();
         var recording = Path.Combine(_folder.FullName, "sound.raw");
         using var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", renderer], start =>
             (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording));
         game.PlaceWindow(WindowSize);
-        game.WaitUntil(() => ShareThatDiffers(game.ReadPicture(), consentScreen) < 0.005, "the consent screen");
 
-        Array.ForEach(clicks, game.Click);
-        game.WaitUntil(() => ShareThatDiffers(game.ReadPicture(), consentScreen) > 0.2, "the consent screen to go");
+        foreach (var (picture, click) in steps)
+        {
+            game.WaitUntil(() => ShareThatDiffers(game.ReadPicture(), picture) < 0.001, $"the picture before {click}");
+            game.Click(click);
+        }
+
         game.WaitUntil(() => HasMusic(recording), "the menu's music");
         game.Signal(signal);
 
@@ -72,14 +76,19 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private static (SKColor[] Picture, Vector2[] Clicks) RehearseConsent()
+    /// <summary>Plays the consent screen without a window: what it shows before each click, and where the click goes.</summary>
+    private static List<(SKColor[] Picture, Vector2 Click)> RehearseConsent()
     {
-        using var game = TestGame.Start(new GameSetup { HasConsent = false }).Wait(2);
+        using var game = TestGame.Start(new GameSetup { HasConsent = false });
         using var renderer = new Renderer();
-        using var picture = renderer.Capture(game.Stage, PictureSize);
-        using var bitmap = SKBitmap.FromImage(picture);
-        string[] targets = ["PrivacyToggle", "AgeToggle", "AcceptButton"];
-        return (bitmap.Pixels, [.. targets.Select(name => game.Screen.RectOf(game.Find<Node>(name)).Center)]);
+        return [.. ConsentClicks.Select(name =>
+        {
+            using var picture = renderer.Capture(game.WaitFor(name).Wait(1).Stage, PictureSize);
+            using var bitmap = SKBitmap.FromImage(picture);
+            var point = game.Screen.ClickPoint(game.Find<Node>(name))!.Value;
+            game.Click(point);
+            return (bitmap.Pixels, point);
+        })];
     }
 
     private static double ShareThatDiffers(SKColor[] seen, SKColor[] expected) => seen.Zip(expected, (a, b) =>

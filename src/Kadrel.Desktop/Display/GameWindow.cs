@@ -45,7 +45,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Expose() => _isExposed = true;
 
     /// <summary>Paints and shows what has changed, which in most frames is nothing.</summary>
-    public void Draw(Stage stage)
+    /// <returns>Whether anything had.</returns>
+    public bool Draw(Stage stage)
     {
         var isNew = FollowSize();
         var size = _letterbox.Picture.Size;
@@ -69,6 +70,8 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             _presenter.Present(changed);
         }
+
+        return !changed.IsEmpty;
     }
 
     public void Dispose()

@@ -24,11 +24,14 @@ internal sealed unsafe class EventPump(GameWindow window, KadrelGame game)
     /// <summary>Sleeps until there is something to dispatch.</summary>
     public static void Wait() => SDL_WaitEvent(null);
 
-    public void Dispatch()
+    /// <returns>Whether there were any events.</returns>
+    public bool Dispatch()
     {
+        var hadEvents = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            hadEvents = true;
             try
             {
                 Dispatch(next);
@@ -45,6 +48,8 @@ internal sealed unsafe class EventPump(GameWindow window, KadrelGame game)
             _showsHand = !_showsHand;
             SDL_SetCursor(_showsHand ? _hand : SDL_GetDefaultCursor());
         }
+
+        return hadEvents;
     }
 
     private void Dispatch(in SDL_Event e)

@@ -39,7 +39,8 @@ internal sealed class Blitter : IDisposable
         var source = new Source(item.Raster.Pixmap.GetPixelSpan<uint>(), (int)size.X, (int)size.Y);
         var area = SKRectI.Intersect(item.Area, region);
         var pixels = _target.GetPixelSpan<uint>();
-        var (stride, tint, step) = (_target.RowBytes / sizeof(uint), Weights(item.Color), new Vector2(toSource.M11, toSource.M12));
+        var (stride, tint) = (_target.RowBytes / sizeof(uint), Weights(item.Color));
+        var step = new Vector2(toSource.M11, toSource.M12);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             // Both sides measure from the centres of their pixels.
@@ -89,7 +90,8 @@ internal sealed class Blitter : IDisposable
             }
 
             var pair = Mix(Widen(above), Widen(below), v);
-            var color = (Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1ul)).AsUInt16(), u) * tint) >>> WeightBits;
+            var right = Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1ul)).AsUInt16();
+            var color = (Mix(pair, right, u) * tint) >>> WeightBits;
             var uncovered = Vector128.Create(One) - Vector128.Shuffle(color, Vector128.Create((ushort)3));
             color += (Widen(row[i]) * uncovered) >>> WeightBits;
             row[i] = Vector128.Narrow(color, color).AsUInt32().ToScalar();

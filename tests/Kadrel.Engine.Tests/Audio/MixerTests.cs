@@ -101,7 +101,8 @@ public sealed class MixerTests
         Assert.Equal([1, -2, 3, -4], clip.Samples);
         Assert.Equal((2, 8000), (clip.Channels, clip.SampleRate));
         Assert.All(Enumerable.Range(0, bytes.Length), length => Assert.True(
-            Record.Exception(() => AudioClip.ReadWave(new MemoryStream(bytes, 0, length))) is InvalidDataException or IOException));
+            Record.Exception(() => AudioClip.ReadWave(new MemoryStream(bytes, 0, length)))
+                is InvalidDataException or IOException));
     }
 
     private AudioSource Steady(int rate = Mixer.SampleRate) =>

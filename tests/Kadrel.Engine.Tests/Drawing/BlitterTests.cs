@@ -44,7 +44,8 @@ public sealed class BlitterTests
 
         public override void Paint(SKCanvas canvas, SKSize size)
         {
-            using var shades = SKShader.CreateSweepGradient(new SKPoint(100, 200), [SKColors.Orange, SKColors.Blue, SKColors.White]);
+            using var shades = SKShader.CreateSweepGradient(
+                new SKPoint(100, 200), [SKColors.Orange, SKColors.Blue, SKColors.White]);
             using var paint = new SKPaint { Shader = shades, IsAntialias = true };
             canvas.DrawOval(SKRect.Create(size), paint);
         }

@@ -42,7 +42,8 @@ internal sealed class Effects
         SoundNames.ScoreCount => (Run(_play.WoodBlock, "F5 G5 A5 Bb5 C6 D6 E6 F6", 0.06), Close, Soft),
         SoundNames.ScoreReachedPlayer => (Run(_play.Chime, "C6 F6", 0.06).Add(_play.Marimba(Notes.Hertz("F5"))), Hall, Clear),
         SoundNames.SpinSound => (Ratchet(), Close, Soft),
-        SoundNames.SpinReward => (Run(_play.Chime, "F5 A5 C6 F6 A6", 0.07).Add(Run(_play.Marimba, "F4:2 C5:2 F5", 0.07)), Hall, Festive),
+        SoundNames.SpinReward =>
+            (Run(_play.Chime, "F5 A5 C6 F6 A6", 0.07).Add(Run(_play.Marimba, "F4:2 C5:2 F5", 0.07)), Hall, Festive),
         SoundNames.Coins => (CoinShower(), Close, Soft),
         SoundNames.VictorySound => (Fanfare(), Hall, Festive),
         SoundNames.DefeatSound => (Sigh(), Hall, Clear),

@@ -19,7 +19,8 @@ internal sealed class Instruments(int sampleRate, int seed)
 
     /// <summary>A hard resin tile knocking against another; a pitch of 1 is the usual size.</summary>
     public Signal Tile(double pitch = 1) =>
-        Ring(1850 * pitch, attack: 0.0001, (1, 0.8, 0.011), (1.47, 1, 0.008), (2.13, 0.7, 0.006), (2.76, 0.5, 0.004), (3.9, 0.3, 0.003))
+        Ring(1850 * pitch, attack: 0.0001,
+                (1, 0.8, 0.011), (1.47, 1, 0.008), (2.13, 0.7, 0.006), (2.76, 0.5, 0.004), (3.9, 0.3, 0.003))
             .Add(Tick(3800 * pitch, decay: 0.0016), gain: 2.2);
 
     /// <summary>The felted wooden table under a tile.</summary>
@@ -32,7 +33,8 @@ internal sealed class Instruments(int sampleRate, int seed)
             .Add(Tick(hertz * 3, decay: 0.002), gain: 0.8);
 
     public Signal Coin(double hertz) =>
-        Ring(hertz, attack: 0.0002, (1, 1, 0.07), (1.007, 0.6, 0.08), (1.73, 0.55, 0.05), (2.33, 0.35, 0.035), (3.91, 0.15, 0.02))
+        Ring(hertz, attack: 0.0002,
+                (1, 1, 0.07), (1.007, 0.6, 0.08), (1.73, 0.55, 0.05), (2.33, 0.35, 0.035), (3.91, 0.15, 0.02))
             .Add(Tick(7000, decay: 0.001));
 
     public Signal Marimba(double hertz) =>
@@ -49,7 +51,8 @@ internal sealed class Instruments(int sampleRate, int seed)
     public Signal Guitar(double hertz) => Ring(
         hertz,
         attack: 0.004,
-        [.. Enumerable.Range(1, 12).Select(n => ((double)n, Math.Sin(n * Math.PI / 5.3) / Math.Pow(n, 1.7), 0.6 / (0.7 + (0.3 * n))))]);
+        [.. Enumerable.Range(1, 12).Select(n =>
+            ((double)n, Math.Sin(n * Math.PI / 5.3) / Math.Pow(n, 1.7), 0.6 / (0.7 + (0.3 * n))))]);
 
     public Signal Bass(double hertz) =>
         Ring(hertz, attack: 0.012, (1, 1, 0.6), (2, 0.5, 0.4), (3, 0.2, 0.25), (4, 0.08, 0.15));
@@ -78,7 +81,8 @@ internal sealed class Instruments(int sampleRate, int seed)
         var sound = Silence();
         foreach (var (ratio, gain, decay) in modes.Where(mode => mode.Ratio * hertz < sampleRate * HighestShareOfRate))
         {
-            var mode = Render(decay * DecaysToSilence, t => Sine(hertz * ratio, t) * Math.Exp(-t / decay) * (1 - Math.Exp(-t / attack)));
+            var mode = Render(decay * DecaysToSilence, t =>
+                Sine(hertz * ratio, t) * Math.Exp(-t / decay) * (1 - Math.Exp(-t / attack)));
             sound.Add(mode, gain: gain);
         }
 
