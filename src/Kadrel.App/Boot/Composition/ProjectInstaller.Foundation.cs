@@ -52,5 +52,6 @@ public static partial class ProjectInstaller
     {
         bindings.Single<AudioVolumes>();
         bindings.Single<BackgroundSoundPlayer>().Eager();
+        bindings.Single<GameplayManager>().Eager();
     }
 }

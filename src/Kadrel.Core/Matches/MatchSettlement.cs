@@ -1,0 +1,110 @@
+using Kadrel.Core.Analytics;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Services.Analytics;
+
+namespace Kadrel.Core.Matches;
+
+/// <summary>Books a decided match: its rewards at once, its trophies and quests when the result is shown.</summary>
+public sealed class MatchSettlement(
+    IMatchmaker matchmaker,
+    MatchRewardModelFactory rewards,
+    LocationsManager locations,
+    PlayerCurrencyManager currency,
+    TournamentsManager tournaments,
+    IPlayerStatsDataProvider stats,
+    IPlayerProfileDataProvider profile,
+    ICustomAnalyticsService analytics,
+    MatchEvents events)
+{
+    private const int StakesInPrize = 2;
+
+    public MatchPayout Pay(MatchInfo match, bool playerWon)
+    {
+        matchmaker.StopMatch();
+        if (!match.IsDuel)
+        {
+            stats.CompleteMatch();
+        }
+
+        match.ApplyBonusBank();
+        match.ApplyMovesCount();
+        var payout = Share(match, playerWon);
+        if (playerWon)
+        {
+            var source = match.IsDuel ? CurrencyAccrualSource.Duel : CurrencyAccrualSource.Multiplayer;
+            analytics.CurrencyAccrual(
+                new CurrencyAccrualInfo(nameof(KadrelsCurrency.Coins), payout.Player.Coins, $"{source}"));
+        }
+
+        currency.IncreaseCoins(payout.Player.Coins, ItemsSource.MatchEnd);
+        var (leveledUp, level) = currency.IncreaseXP(payout.Player.Xp);
+        SaveStatistics(playerWon);
+        if (playerWon)
+        {
+            currency.IncreaseChests(payout.Player.Chests, ItemsSource.MatchEnd);
+        }
+
+        return payout with { NewLevel = leveledUp ? level : null };
+    }
+
+    public void Close(MatchInfo match, MatchPayout payout)
+    {
+        matchmaker.EndCurrentMatch(payout.Result);
+        if (match.IsDuel)
+        {
+            analytics.SendDuelEnd(payout.Result);
+        }
+
+        tournaments.CheckTournaments(() => tournaments.IncreaseTrophies(payout.Player.Trophies));
+        if (match.IsDuel)
+        {
+            events.OnDuelEnd();
+        }
+        else if (payout.IsWin)
+        {
+            profile.InvokePlayerWinMatch(stats.PlayerStats.MultiplayerVictories);
+        }
+    }
+
+    private MatchPayout Share(MatchInfo match, bool playerWon)
+    {
+        var (winner, loser) = match.IsDuel
+            ? (rewards.CreateRewardModel_Duel(isWinner: true), rewards.CreateRewardModel_Duel(isWinner: false))
+            : CityRewards(match.Bet);
+        winner.Coins += match.BonusBank;
+        var (player, bot) = playerWon ? (winner, loser) : (loser, winner);
+        if (!match.IsDuel && !CanEarnTrophies())
+        {
+            player.Trophies = 0;
+        }
+
+        return new MatchPayout(playerWon ? GameResult.Win : GameResult.Loose, player, bot);
+    }
+
+    private (MatchRewardModel Winner, MatchRewardModel Loser) CityRewards(int bet)
+    {
+        var city = locations.GetCurrentCityBalance();
+        return (
+            rewards.CreateRewardModel_Basic(true, StakesInPrize * bet, city) with { Trophies = city.TrophiesForWin },
+            rewards.CreateRewardModel_Basic(false, 0, city) with { Trophies = city.TrophiesForLoose });
+    }
+
+    private bool CanEarnTrophies()
+    {
+        var city = locations.GetCurrentCityBalance();
+        return locations.GetCurrentCityState()?.Trophies < city.MAXTrophiesForCity
+            || locations.GetCityExtended(city.CityId) is { IsInfinum: true };
+    }
+
+    private void SaveStatistics(bool playerWon)
+    {
+        stats.IncreaseMultiplayerAmount();
+        if (playerWon)
+        {
+            stats.IncreaseMultiplayerVictories();
+        }
+    }
+}
