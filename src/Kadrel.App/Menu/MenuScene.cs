@@ -1,31 +1,46 @@
 using Kadrel.App.Boot;
+using Kadrel.App.Kit.Views;
+using Kadrel.App.Menu.BottomBar;
+using Kadrel.App.Menu.Header;
+using Kadrel.App.Menu.Home;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
-using Kadrel.Engine.Injection;
+using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Menu;
 
-public sealed class MenuScene : Scene
+public sealed partial class MenuScene : Scene
 {
     private readonly SoundPlayer _soundPlayer = new();
     private readonly PopupRewards _popupRewards = new();
     private readonly CustomCollectingEffectController _collectingEffect = new();
 
+    private readonly BaseView?[] _tabs = new BaseView?[BottomNavBarTabs.Count];
+    private readonly BottomNavBarView _bottomBar = new();
+    private readonly HomeView _home = new();
+    private readonly HeaderCurrencyView _header;
+
     public MenuScene()
         : base(SceneNames.MENU_SCENE)
     {
+        _header = new HeaderCurrencyView(_home.HeaderButtons);
         Add(new SceneEventsHandler());
         Add(_soundPlayer);
+        Add(new Canvas
+        {
+            Tab(BottomNavBarTabs.HOME_TAB, _home),
+            _bottomBar,
+
+            // Screens and popups that leave the counters in sight.
+            _header,
+
+            // Those that cover the counters too.
+        });
         Add(_popupRewards);
         Add(_collectingEffect);
     }
 
-    protected override void InstallBindings(Bindings bindings)
-    {
-        bindings.Instance(_collectingEffect);
-        bindings.Instance(_popupRewards);
-        bindings.Instance(_soundPlayer);
-    }
+    private BaseView Tab(int place, BaseView view) => _tabs[place] = view;
 }
