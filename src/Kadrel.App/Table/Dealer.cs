@@ -1,0 +1,52 @@
+using Kadrel.App.Table.Hands;
+using Kadrel.App.Table.Pile;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Timing;
+using Kadrel.Toolkit.Chance;
+
+namespace Kadrel.App.Table;
+
+/// <summary>Has the rules deal a round, and shows the tiles going out pair by pair.</summary>
+public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack rack, Backyard backyard)
+{
+    private const float PauseBeforeDeal = 0.5f;
+    private const float PauseAfterBank = 0.25f;
+    private const float FlightSeconds = 0.3f;
+    private const float PairSeconds = 0.38f;
+    private const float PopSeconds = 0.1f;
+    private const float PauseAfterDeal = 1;
+
+    /// <returns>The side that moves first.</returns>
+    public Owner GiveKadrelsToPlayers(MatchInfo match)
+    {
+        var first = matchmaker.StartingTilesDistribution();
+        match.UpdStep(1);
+        rack.SortPlayersKadrels(match.PlayerHand.Tiles);
+        rack.PlaceKadrelsInBotHand(match.BotHand.Tiles);
+        foreach (var tile in match.PlayerHand.Tiles.Cast<KadrelView>())
+        {
+            tile.Hide();
+        }
+
+        // The order of the pile must say nothing about its tiles.
+        boneyard.Shuffle();
+        backyard.ShowKadrelAmount();
+        return first;
+    }
+
+    public IEnumerator<Wait> ShowDeal(MatchInfo match)
+    {
+        yield return Wait.Seconds(PauseBeforeDeal);
+        yield return Wait.Seconds(PauseAfterBank);
+        foreach (var (index, tile) in match.PlayerHand.Tiles.Cast<KadrelView>().Index())
+        {
+            backyard.MoveToPlayerTile(tile, FlightSeconds);
+            backyard.MoveToBotTile(rack.BotHandPosition, FlightSeconds);
+            yield return Wait.Seconds(PairSeconds);
+            tile.Show(PopSeconds);
+        }
+
+        yield return Wait.Seconds(PauseAfterDeal);
+    }
+}

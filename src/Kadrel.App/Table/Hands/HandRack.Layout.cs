@@ -1,0 +1,27 @@
+using System.Numerics;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Scenes;
+
+namespace Kadrel.App.Table.Hands;
+
+public sealed partial class HandRack
+{
+    private static readonly Vector2 Room = Pixels(1010, 262);
+
+    private readonly Node _playerHand = new("Hand1") { AnchoredPosition = Pixels(0, -762) };
+    private readonly Node _botHand = new("Hand2") { AnchoredPosition = Pixels(297, 723), Visible = false };
+
+    public HandRack() => this.Holding(
+        new Canvas(SortingLayer.World)
+        {
+            new Image(TablePlates.Groove).Sized(1036, 170).Pin(Anchors.Bottom, 0, 164),
+            new Image(TablePlates.Ledge).Sized(1048, 34).Pin(Anchors.Bottom, 0, 154),
+        },
+        Zone,
+        _playerHand,
+        _botHand);
+
+    public PlayerHand Zone { get; } = new() { Size = Pixels(1480, 820), AnchoredPosition = Pixels(0, -950) };
+
+    private static Vector2 Pixels(float x, float y) => new Vector2(x, y) * (2 * Camera.DefaultSize / Camera.ScreenHeight);
+}
