@@ -2,6 +2,7 @@ using Kadrel.App.Boot;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
+using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Injection;
 using Kadrel.Engine.Scenes;
 
@@ -9,7 +10,12 @@ namespace Kadrel.App.Table;
 
 public sealed class GameScene : Scene
 {
+    // Above every screen of the match.
+    private const int NoticeOrder = 1000;
+
     private readonly SoundPlayer _soundPlayer = new();
+    private readonly TableRoot _table = new();
+    private readonly ConnectionChecker _connectionChecker = new();
     private readonly PopupRewards _popupRewards = new();
     private readonly CustomCollectingEffectController _collectingEffect = new();
 
@@ -18,8 +24,11 @@ public sealed class GameScene : Scene
     {
         Add(new SceneEventsHandler());
         Add(_soundPlayer);
+        Add(_table);
+        Add(new Canvas { Order = NoticeOrder }).Add(_connectionChecker);
         Add(_popupRewards);
         Add(_collectingEffect);
+        Add(_table.Conductor);
     }
 
     protected override void InstallBindings(Bindings bindings)
@@ -27,5 +36,7 @@ public sealed class GameScene : Scene
         bindings.Instance(_collectingEffect);
         bindings.Instance(_popupRewards);
         bindings.Instance(_soundPlayer);
+        bindings.Instance(_connectionChecker);
+        _table.InstallBindings(bindings);
     }
 }
