@@ -28,6 +28,7 @@ public sealed record TileSprite(TileSkin Skin, int Head = 0, int Tail = 0) : Spr
     private const string Petal = "M0-2.2C-4.2-4.5-3-8 0-10C3-8 4.2-4.5 0-2.2Z";
 
     private static readonly Slab Body = new(new SKRect(-50, -100, 50, 100), 17);
+    private static readonly Slab LyingBody = Body with { Rect = new SKRect(-100, -50, 100, 50) };
 
     // For each count, the cells of a three-by-three grid that hold a pip.
     private static readonly int[][] PipCells = [[], [4], [2, 6], [2, 4, 6], [0, 2, 6, 8], [0, 2, 4, 6, 8], [0, 2, 3, 5, 6, 8]];
@@ -37,7 +38,7 @@ public sealed record TileSprite(TileSkin Skin, int Head = 0, int Tail = 0) : Spr
     /// <summary>A side or shadow on its own is not dropped: the table drops it.</summary>
     public TileParts Parts { get; init; } = TileParts.All;
 
-    /// <summary>The angle that the tile will be shown at, so that its pips stay lit from above.</summary>
+    /// <summary>The angle that the tile will be shown at, so that it stays lit from above.</summary>
     public int LitFor { get; init; }
 
     public override float Bleed => Parts.HasFlag(TileParts.Shadow) ? 64 : 4;
@@ -93,11 +94,19 @@ public sealed record TileSprite(TileSkin Skin, int Head = 0, int Tail = 0) : Spr
         }
     }
 
+    private void PaintGround(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.RotateDegrees(LitFor);
+        var body = LitFor % 180 == 0 ? Body : LyingBody;
+        canvas.Stroke(body, 2, Skin.Outline.Faded(Parts == TileParts.All ? 0 : 0.6f));
+        canvas.Fill(body, IsFaceDown ? [Skin.BackTop, Skin.BackBottom] : [Skin.FaceTop, Skin.FaceBottom]);
+        canvas.Stroke(body.Grown(-2.5f), 3, Palette.White.Faded(Skin == TileSkin.Ivory ? 0.85f : 0.5f), Palette.White.Faded(0.1f));
+    }
+
     private void PaintFace(SKCanvas canvas)
     {
-        canvas.Stroke(Body, 2, Skin.Outline.Faded(Parts == TileParts.All ? 0 : 0.6f));
-        canvas.Fill(Body, IsFaceDown ? [Skin.BackTop, Skin.BackBottom] : [Skin.FaceTop, Skin.FaceBottom]);
-        canvas.Stroke(Body.Grown(-2.5f), 3, Palette.White.Faded(Skin == TileSkin.Ivory ? 0.85f : 0.5f), Palette.White.Faded(0.1f));
+        PaintGround(canvas);
         if (IsFaceDown)
         {
             PaintBack(canvas);

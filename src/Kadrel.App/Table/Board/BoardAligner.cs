@@ -1,0 +1,28 @@
+using System.Numerics;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Tweens;
+
+namespace Kadrel.App.Table.Board;
+
+/// <summary>Moves and zooms the board so that the box around its tiles is centred in the board area and fills it.</summary>
+internal static class BoardAligner
+{
+    public static void CheckAlignment(BoardManager board)
+    {
+        if (board.IsFirstStep())
+        {
+            return;
+        }
+
+        var box = board.BoardKadrels
+            .Select(tile => tile.BoardBounds)
+            .Aggregate((all, next) => new Bounds(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+        var room = board.BordersView.Size / box.Size;
+        var scale = Math.Min(Math.Min(room.X, room.Y), BoardManager.MaxScale);
+
+        var node = board.BoardTransform;
+        node.KillTweens();
+        node.TweenScale(scale, BoardManager.ZoomTime);
+        node.TweenLocalPosition(board.BordersView.LocalPosition - (box.Center * scale), BoardManager.ZoomTime);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Kadrel.App.Table.Tiles;
+using Kadrel.Core.Rules;
+using Kadrel.Core.Rules.Layout;
+
+namespace Kadrel.App.Table.Board;
+
+/// <summary>
+/// A line with two ends, folded to fit the table. From a short centre row its right branch zigzags up and its left
+/// branch down. Doubles lie across the line, count toward no row and never turn one.
+/// </summary>
+internal sealed class SnakeLine
+{
+    private const int TilesInHorizontalRow = 3;
+    private const int TilesInVerticalRow = 2;
+
+    private readonly BranchMetadata _leftBranch = new(Direction.Left);
+    private readonly BranchMetadata _rightBranch = new(Direction.Right);
+    private KadrelView? _center;
+
+    /// <summary>From the left end to the right end.</summary>
+    public List<KadrelView> Tiles { get; } = [];
+
+    private bool IsCenterRow => _leftBranch.RowId == 0;
+
+    private int TilesInCenterRow => _leftBranch.BaseTilesInRow + _rightBranch.BaseTilesInRow + (_center!.IsDouble ? 0 : 1);
+
+    public void Place(MoveData move)
+    {
+        var tile = move.Tile;
+        if (move.BoardTile is not { } boardTile)
+        {
+            BranchLayout.PlaceFirstTile(_center = tile);
+            Tiles.Add(tile);
+            return;
+        }
+
+        var branch = GetTargetBranch(move);
+        if (!tile.IsDouble)
+        {
+            AnalyzeDirectionAndCorrection(branch);
+        }
+
+        if (tile.IsDouble && boardTile == _center && IsCenterRow)
+        {
+            // No row has begun on this side, so the row calculators have nothing to go by.
+            branch.AddTileToBranch(tile, new Vector2(branch.SideMultiplier * BoardConsts.EndToSide, 0), AngleBesideCenter(move));
+        }
+        else
+        {
+            branch.Append(tile, boardTile);
+        }
+
+        Tiles.Insert(branch == _leftBranch ? 0 : Tiles.Count, tile);
+    }
+
+    /// <summary>The centre's head belongs to the left branch, and its tail to the right one.</summary>
+    public bool JoinsLeftEnd(MoveData move) => move.BoardTileView == _center
+        ? move.ConnectionType.GetJoinedSides().OnBoard == TileSide.Head
+        : _leftBranch.EndsWith(move.BoardTileView);
+
+    private static int AngleBesideCenter(MoveData move) =>
+        move.ConnectionType is Connection.HeadToHead or Connection.TailToTail ? 0 : BoardConsts.HalfTurn;
+
+    private static void TurnOutward(BranchMetadata branch) =>
+        Turn(branch, branch.DirectionFromCenter == Direction.Right ? Direction.Up : Direction.Down);
+
+    private static void Turn(BranchMetadata branch, Direction direction)
+    {
+        (branch.PreviousDirection, branch.CurrentDirection) = (branch.CurrentDirection, direction);
+        (branch.BaseTilesInRow, branch.TilesInRow) = (0, 0);
+        branch.RowId++;
+    }
+
+    private BranchMetadata GetTargetBranch(MoveData move) => JoinsLeftEnd(move) ? _leftBranch : _rightBranch;
+
+    private void AnalyzeDirectionAndCorrection(BranchMetadata branch)
+    {
+        if (IsCenterRow)
+        {
+            if (TilesInCenterRow == TilesInHorizontalRow)
+            {
+                TurnOutward(_leftBranch);
+                TurnOutward(_rightBranch);
+            }
+        }
+        else if (branch.IsHorizontal && branch.BaseTilesInRow == TilesInHorizontalRow)
+        {
+            TurnOutward(branch);
+        }
+        else if (!branch.IsHorizontal && branch.BaseTilesInRow == TilesInVerticalRow)
+        {
+            // The first row runs back past the centre, and each later one the other way.
+            var runsBack = int.IsEvenInteger(branch.HorizontalRowId++);
+            Turn(branch, runsBack == (branch == _rightBranch) ? Direction.Left : Direction.Right);
+        }
+    }
+}
