@@ -1,5 +1,6 @@
 using Kadrel.App.Table.Hands;
 using Kadrel.App.Table.Pile;
+using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Timing;

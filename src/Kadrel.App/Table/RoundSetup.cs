@@ -1,4 +1,5 @@
 using Kadrel.App.MatchScreens;
+using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Turns;
 using Kadrel.Core.Matches;

@@ -55,7 +55,7 @@ public sealed class ScoreManager : Node
     public void AddFiveModeScoreToPlayer(int player, int score)
     {
         Score.Add(player, score);
-        _screens?.ShowTotals(Score);
+        _screens?.ShowMoveScore(player, score, Score);
         if (_match.GameMode == GameMode.Five && Score.IsTargetReached)
         {
             _shuffler.InvokeEndTheGame(Score.Player < Score.Bot ? RoundEndType.PlayerDefeat : RoundEndType.PlayerVictory);

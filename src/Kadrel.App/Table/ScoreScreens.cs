@@ -11,7 +11,7 @@ public sealed class ScoreScreens(SoundPlayer sounds, IMatchUIEventHandler ui)
     {
     }
 
-    public void ShowTotals(MatchScore score)
+    public void ShowMoveScore(int player, int points, MatchScore score)
     {
     }
 

@@ -1,5 +1,7 @@
+using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Hands;
 using Kadrel.App.Table.Pile;
+using Kadrel.App.Table.Tiles;
 using Kadrel.App.Table.Turns;
 using Kadrel.Core.Rules;
 using Kadrel.Core.Rules.Layout;

@@ -1,4 +1,5 @@
 using Kadrel.App.MatchScreens;
+using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;

@@ -1,3 +1,4 @@
+using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Hands;
 using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Turns;

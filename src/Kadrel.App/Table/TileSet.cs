@@ -1,3 +1,4 @@
+using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Scenes;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Kadrel.App.Table;
 using Kadrel.App.Table.Pile;
+using Kadrel.App.Table.Tiles;
 using Kadrel.App.Table.Turns;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Kadrel.App.MatchScreens;
 using Kadrel.App.Table.Board.Five;
 using Kadrel.App.Table.Tiles;
+using Kadrel.App.Table.Turns;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Scenes;
@@ -24,7 +24,6 @@ public sealed class BoardManager : Node, IBoard
     private MovementManager _movementManager = null!;
     private Shuffler _shuffler = null!;
     private ScoreManager _scoreManager = null!;
-    private GamePlayUI _gamePlayUI = null!;
     private bool _startedLeavingFromMatch;
 
     public BoardManager() => this.Holding(BordersView, BoardTransform);
@@ -65,11 +64,10 @@ public sealed class BoardManager : Node, IBoard
         MatchEvents matchEvents,
         MovementManager movementManager,
         Shuffler shuffler,
-        ScoreManager scoreManager,
-        GamePlayUI gamePlayUI)
+        ScoreManager scoreManager)
     {
         (_matchmaker, _matchEvents, _movementManager) = (matchmaker, matchEvents, movementManager);
-        (_shuffler, _scoreManager, _gamePlayUI) = (shuffler, scoreManager, gamePlayUI);
+        (_shuffler, _scoreManager) = (shuffler, scoreManager);
     }
 
     public void StartRound()
@@ -155,11 +153,8 @@ public sealed class BoardManager : Node, IBoard
         return result;
     }
 
-    internal void IncreaseScoreToMover(int activePlayer, int totalValue)
-    {
+    internal void IncreaseScoreToMover(int activePlayer, int totalValue) =>
         _scoreManager.AddFiveModeScoreToPlayer(activePlayer, totalValue);
-        _gamePlayUI.ShowFiveModeScore(activePlayer, totalValue);
-    }
 
     /// <summary>The spinner becomes the centre, and the far end of the old line ends its only arm.</summary>
     internal void ReplaceCenterToSpinner(KadrelView spinner, KadrelView farEnd)

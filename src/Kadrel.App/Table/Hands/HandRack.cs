@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Progression;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Scenes;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kadrel.App.MatchScreens;
+using Kadrel.App.Table.Board;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
 using Kadrel.App.Table.Board;
+using Kadrel.App.Table.Turns;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Rules;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Kadrel.App.Table.Board;
+using Kadrel.App.Table.Hands;
+using Kadrel.App.Table.Turns;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;

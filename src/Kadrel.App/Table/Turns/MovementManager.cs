@@ -1,5 +1,7 @@
 using Kadrel.App.MatchScreens;
+using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Pile;
+using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Scenes;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kadrel.App.Table.Tiles;
+using Kadrel.App.Table.Turns;
 using Kadrel.Core.Rules;
 using Kadrel.Toolkit.Logging;
 

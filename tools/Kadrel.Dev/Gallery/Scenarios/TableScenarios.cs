@@ -1,0 +1,35 @@
+using Kadrel.App.Table.Board;
+using Kadrel.Core.Matches;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.Dev.Gallery.Scenarios;
+
+public sealed class TableScenarios : IScenarios
+{
+    public IEnumerable<Scenario> All =>
+    [
+        new("table-deal", game => game.SitDown().Wait(2.45f)),
+        new("table-turn", game => PlayUntil(game, () => game.Player.CanPlay && TilesOnBoard(game) >= 8).Wait(6)),
+        new("table-pile", game => PlayUntil(game, () => game.Player.MustDraw).Wait(1)),
+        new("table-opponent-draws", game => PlayUntil(game, () => game.Sees("Backyard/PileMiniature")).Wait(0.65f)),
+        new("table-hand-11", game => FillHand(game, 11)),
+        new("table-hand-12", game => FillHand(game, 12)),
+        new("table-hand-21", game => FillHand(game, 21)),
+        new("table-no-network", game => game.SitDown().WaitForDeal().SetNetwork(false).Wait(0.5f)),
+    ];
+
+    private static int TilesOnBoard(TestGame game) => game.Resolve<BoardManager>().BoardKadrels.Count;
+
+    private static TestGame PlayUntil(TestGame game, Func<bool> condition) => game.SitDown().Player.PlayUntil(condition);
+
+    private static void FillHand(TestGame game, int count)
+    {
+        PlayUntil(game, () => game.Player.CanPlay);
+        while (game.Match.PlayerHand.Tiles.Count < count)
+        {
+            game.Resolve<MatchEvents>().OnPlayerSelectTileBoneyard();
+        }
+
+        game.Wait(2);
+    }
+}
