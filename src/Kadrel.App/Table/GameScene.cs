@@ -1,4 +1,5 @@
 using Kadrel.App.Boot;
+using Kadrel.App.MatchScreens;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
@@ -36,6 +37,7 @@ public sealed class GameScene : Scene
         bindings.Instance(_collectingEffect);
         bindings.Instance(_popupRewards);
         bindings.Instance(_soundPlayer);
+        bindings.Single<MatchUIEvents>().Eager();
         bindings.Instance(_connectionChecker);
         _table.InstallBindings(bindings);
     }

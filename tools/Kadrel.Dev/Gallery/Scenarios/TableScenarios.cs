@@ -1,4 +1,5 @@
 using Kadrel.App.Table.Board;
+using Kadrel.Core.Difficulties;
 using Kadrel.Core.Matches;
 using Kadrel.Dev.Harness;
 
@@ -20,7 +21,8 @@ public sealed class TableScenarios : IScenarios
 
     private static int TilesOnBoard(TestGame game) => game.Resolve<BoardManager>().BoardKadrels.Count;
 
-    private static TestGame PlayUntil(TestGame game, Func<bool> condition) => game.SitDown().Player.PlayUntil(condition);
+    private static TestGame PlayUntil(TestGame game, Func<bool> condition) =>
+        game.SitDown(difficulty: new DifficultyInfo()).Player.PlayUntil(condition);
 
     private static void FillHand(TestGame game, int count)
     {
