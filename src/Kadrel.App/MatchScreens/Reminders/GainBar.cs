@@ -13,20 +13,21 @@ public sealed class GainBar : ProgressBarView
     private readonly Image _fillAdditive;
     private (int From, int To, string Format, float Fill) _move;
 
-    public GainBar(Ramp ramp, float width, Sprite? icon = null)
-        : base(ramp, width, icon)
+    public GainBar(Ramp ramp, float width)
+        : base(ramp, width, height: 54)
     {
         _fillAdditive = Add(new Image(Plate.Flat(ramp.Light.Mix(Palette.White, 0.6f), Sizes.Round)) { FillDirection = Bar.FillDirection });
         _fillAdditive.Sized(Bar.Width, Bar.Height).SetSiblingIndex(0);
     }
 
-    /// <summary>Shows the start of a move. The count is written as "count/target".</summary>
-    public void Prepare((int Count, float Fill) from, (int Count, float Fill) to, int target)
+    /// <summary>Shows the start of a move. The count is written as "count/target", or bare without a target.</summary>
+    public void Prepare((int Count, float Fill) from, (int Count, float Fill) to, int? target)
     {
         Label.KillTweens();
         Bar.KillTweens();
-        _move = (from.Count, to.Count, $"{{0}}/{target}", to.Fill);
-        (Label.Text, Bar.Fill, _fillAdditive.Fill) = ($"{from.Count}/{target}", from.Fill, to.Fill);
+        var suffix = target is null ? "" : $"/{target}";
+        _move = (from.Count, to.Count, "{0}" + suffix, to.Fill);
+        (Label.Text, Bar.Fill, _fillAdditive.Fill) = (from.Count + suffix, from.Fill, to.Fill);
     }
 
     public void Play(float duration, float delay)

@@ -10,7 +10,7 @@ public abstract class RemindPage : Node
 {
     private const float FadeInDuration = 0.2f;
 
-    protected RemindPage() => this.Sized(Camera.ScreenWidth, 1140).Inactive();
+    protected RemindPage() => this.Sized(Camera.ScreenWidth, 1220).Inactive();
 
     /// <summary>A page that celebrates something stands on the victory's backdrop.</summary>
     public virtual bool IsFestive => false;

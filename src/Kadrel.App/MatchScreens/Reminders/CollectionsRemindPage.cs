@@ -1,0 +1,37 @@
+using Kadrel.App.Kit;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Appearance;
+using Kadrel.Core.Rules;
+using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Layout;
+using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Text;
+
+namespace Kadrel.App.MatchScreens.Reminders;
+
+public sealed class CollectionsRemindPage : RemindPage
+{
+    private IPlayerProfileDataProvider _profile = null!;
+    private KadrelDesignData _designs = null!;
+    private CollectionItem[] _collectionItems = [];
+
+    public void Construct(IPlayerProfileDataProvider profile, KadrelDesignData designs) => (_profile, _designs) = (profile, designs);
+
+    protected override Node BuildLayout()
+    {
+        _collectionItems = [.. _designs.ShopSkinsIds.Select(id => new CollectionItem(_designs.KadrelDesigns[id].ShopPreview, _designs.KadrelDesigns[id].Name))];
+        var hint = new Label(ReminderTerms.CollectionsHint, Font.Body.Quiet) { Wraps = true }.Sized(680, 120);
+        return new Panel(Ramp.Violet, ReminderTerms.Collections)
+            .Holding(_collectionItems)
+            .Holding(new Row(Space.Medium) { new Image(Icons.Chest).Sized(120), hint })
+            .At(0, -Space.Large);
+    }
+
+    protected override void Fill()
+    {
+        foreach (var (item, skinId) in _collectionItems.Zip(_designs.ShopSkinsIds))
+        {
+            item.SetProgress(Enumerable.Range(0, CommonConstants.TILES_COUNT).Count(tileId => _profile.IsTileUnlocked(skinId, tileId)));
+        }
+    }
+}
