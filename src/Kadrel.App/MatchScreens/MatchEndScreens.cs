@@ -1,5 +1,6 @@
 using Kadrel.App.MatchScreens.Reminders;
 using Kadrel.App.MatchScreens.Results;
+using Kadrel.App.Presenters;
 using Kadrel.Core.Matches;
 using Kadrel.Engine.Injection;
 using Kadrel.Engine.Scenes;
@@ -17,8 +18,10 @@ public sealed class MatchEndScreens : Node
 
     public MatchEndScreens() => this.Stretch().Holding(_victory, _defeat, _onboarding, _reminder, _adsLoader);
 
-    public void Construct(MatchEndFlowManager flow)
+    public void Construct(MatchEndFlowManager flow, MatchUIEvents events)
     {
+        events.MatchEndNextClick += _victory.Hide;
+        events.MatchEndNextClick += _defeat.Hide;
         flow.InitializeView(_onboarding);
         flow.InitializeView(_reminder);
     }
@@ -30,6 +33,7 @@ public sealed class MatchEndScreens : Node
         bindings.Single<LevelProgressReader>();
         bindings.Single<ReminderExits>();
         bindings.Single<MatchEndFlowManager>().Eager();
+        bindings.Single<RematchManager>().With(new BotPresentersHandler(this));
         bindings.Single<AdsLoaderViewController>().With(_adsLoader).Eager();
     }
 }

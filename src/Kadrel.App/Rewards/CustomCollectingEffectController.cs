@@ -1,3 +1,4 @@
+using Kadrel.App.Kit;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
@@ -14,7 +15,7 @@ public sealed class CustomCollectingEffectController : Canvas
 
     private static readonly Dictionary<AnimationItemType, Sprite> ItemTemplates = Enum.GetValues<RewardType>()
         .Where(type => type.ToAnimationItemType() != AnimationItemType.Undefined)
-        .ToDictionary(type => type.ToAnimationItemType(), type => type.Icon);
+        .ToDictionary(type => type.ToAnimationItemType(), RewardIcons.Of);
 
     // Where the icons go when no counter of their kind is on screen.
     private readonly Node _topEdge;

@@ -61,7 +61,8 @@ public class DailyRewardItem : Image
     /// <summary>Shows from the next change of state.</summary>
     public void SetDay(int index, bool isSuperReward) => (_index, _isSuperReward) = (index, isSuperReward);
 
-    public void SetReward(RewardInfo reward) => (Icon.Sprite, CountText.Text) = (reward.RewardType.HeapIcon, $"{reward.RewardAmount}");
+    public void SetReward(RewardInfo reward) =>
+        (Icon.Sprite, CountText.Text) = (RewardIcons.Of(reward.RewardType, reward.RewardAmount), $"{reward.RewardAmount}");
 
     public void ChangeState(DailyRewardItemState state)
     {

@@ -19,7 +19,7 @@ public sealed class PopupRewardItem : Node
     {
         RewardType = rewardType;
         this.Sized(iconSize, iconSize * HeightShare);
-        Icon = Add(new Image(rewardType.Icon).Sized(iconSize).Pin(Anchors.Top));
+        Icon = Add(new Image(RewardIcons.Of(rewardType)).Sized(iconSize).Pin(Anchors.Top));
         style ??= Font.Body with { Size = iconSize * TextShare };
         _rewardAmount = Add(new Label(style) { MaxWidth = iconSize * HeightShare }.Pin(Anchors.Bottom, 0, -Space.Tiny));
     }

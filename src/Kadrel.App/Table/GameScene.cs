@@ -11,11 +11,14 @@ namespace Kadrel.App.Table;
 
 public sealed class GameScene : Scene
 {
+    private const int ResultOrder = 500;
+
     // Above every screen of the match.
     private const int NoticeOrder = 1000;
 
     private readonly SoundPlayer _soundPlayer = new();
     private readonly TableRoot _table = new();
+    private readonly MatchEndScreens _matchEnd = new();
     private readonly ConnectionChecker _connectionChecker = new();
     private readonly PopupRewards _popupRewards = new();
     private readonly CustomCollectingEffectController _collectingEffect = new();
@@ -26,6 +29,7 @@ public sealed class GameScene : Scene
         Add(new SceneEventsHandler());
         Add(_soundPlayer);
         Add(_table);
+        Add(new Canvas { Order = ResultOrder }).Add(_matchEnd);
         Add(new Canvas { Order = NoticeOrder }).Add(_connectionChecker);
         Add(_popupRewards);
         Add(_collectingEffect);
@@ -40,5 +44,6 @@ public sealed class GameScene : Scene
         bindings.Single<MatchUIEvents>().Eager();
         bindings.Instance(_connectionChecker);
         _table.InstallBindings(bindings);
+        _matchEnd.InstallBindings(bindings);
     }
 }

@@ -1,11 +1,12 @@
 using Kadrel.App.MatchScreens;
+using Kadrel.App.MatchScreens.Results;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Matches;
 
 namespace Kadrel.App.Table;
 
 /// <summary>Shows each step of the scoring.</summary>
-public sealed class ScoreScreens(SoundPlayer sounds, IMatchUIEventHandler ui)
+public sealed class ScoreScreens(SoundPlayer sounds, IMatchUIEventHandler ui, MatchEndVictoryView victory, MatchEndDefeatView defeat)
 {
     public void StartRound(int round, MatchScore score)
     {
@@ -29,6 +30,8 @@ public sealed class ScoreScreens(SoundPlayer sounds, IMatchUIEventHandler ui)
 
     public void PrepareResult(MatchPayout payout)
     {
+        ResultScreen(payout).UpdatePlayerData(payout.Player, payout.Result);
+        ResultScreen(payout).UpdateBotData(payout.Bot);
         if (payout.NewLevel is { } level)
         {
             ui.OnMatchEndWithLevelUp(level);
@@ -37,6 +40,9 @@ public sealed class ScoreScreens(SoundPlayer sounds, IMatchUIEventHandler ui)
 
     public void ShowResult(MatchPayout payout)
     {
+        ResultScreen(payout).Show();
         sounds.Play(payout.IsWin ? SoundNames.VictorySound : SoundNames.DefeatSound);
     }
+
+    private MatchEndView ResultScreen(MatchPayout payout) => payout.IsWin ? victory : defeat;
 }

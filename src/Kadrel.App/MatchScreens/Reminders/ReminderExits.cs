@@ -1,3 +1,4 @@
+using Kadrel.App.Table;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Analytics;
 using Kadrel.Core.Audio;
@@ -25,7 +26,8 @@ public sealed class ReminderExits(
     BotGenerator bots,
     IMatchmaker matchmaker,
     LocationsDataProvider locations,
-    IMatchUIEventHandler matchUIEventHandler)
+    IMatchUIEventHandler matchUIEventHandler,
+    Shuffler shuffler)
 {
     /// <param name="page">The page to report the choice for, if any.</param>
     public void GoHome(MatchEndRemindType? page)
@@ -71,6 +73,7 @@ public sealed class ReminderExits(
         matchUIEventHandler.OnUpdateBotInfo(match.BotModel!);
         onOpponentFound();
         matchUIEventHandler.OnMatchEndHideViews();
+        shuffler.StartNewMatch();
     }
 
     private void Choose(ActionAfterMatch action, MatchEndRemindType? page)

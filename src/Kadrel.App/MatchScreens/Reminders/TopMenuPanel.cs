@@ -1,4 +1,5 @@
 using Kadrel.App.Kit;
+using Kadrel.App.Presenters;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
 
@@ -10,6 +11,7 @@ public sealed class TopMenuPanel : Node
     {
         this.Sized(Camera.ScreenWidth - (2 * Space.ScreenMargin), Sizes.IconButton);
         HomeButton = Add(new IconButton(Glyphs.Home).Named("HomeButton").Pin(Anchors.Left));
+        Add(new CurrencyCounters().Pin(Anchors.Right, Sizes.IconButton + Space.Large));
         SettingsButton = Add(new IconButton(Glyphs.Settings).Named("SettingsButton").Pin(Anchors.Right));
     }
 

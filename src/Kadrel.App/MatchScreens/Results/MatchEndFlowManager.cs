@@ -1,3 +1,4 @@
+using Kadrel.App.MatchScreens.Reminders;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Progression.Cities;

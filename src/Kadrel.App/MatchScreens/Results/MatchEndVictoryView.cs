@@ -1,4 +1,5 @@
 using Kadrel.App.Kit;
+using Kadrel.App.Presenters;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Progression.Cities;
@@ -31,6 +32,7 @@ public sealed class MatchEndVictoryView : MatchEndOfferView
     {
         _adsReward = adsReward;
         var coins = Inner.Add(new Counter(Icons.Coin, 250).Pin(Anchors.TopRight, Space.Medium, Space.Large));
+        coins.Add(new CoinsPresenter(coins.Label));
         coins.Icon.Add(new CollectingEndPoint(AnimationItemType.Coins));
         Inner.Add(new ParticleEmitter(Effects.Confetti) { IsUnscaled = true }.Sized(700, 0).Pin(Anchors.Top, 0, 520));
     }

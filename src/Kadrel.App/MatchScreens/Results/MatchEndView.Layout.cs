@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Views;
+using Kadrel.App.Presenters;
 using Kadrel.Engine.Animation;
 using Kadrel.Engine.Layout;
 using Kadrel.Engine.Localization;
@@ -28,6 +29,8 @@ public abstract partial class MatchEndView : BaseView
         _ribbon.Title.Style = look.PlayerWon ? (Font.Hero with { Size = 124 }).Golden : Font.Hero.On(look.Ribbon);
         _playerRewardPanel = new MatchRewardPanel(look.PlayerWon).Named("PlayerRewardPanel");
         _botRewardPanel = new MatchRewardPanel(!look.PlayerWon).Named("BotRewardPanel");
+        _playerRewardPanel.Add(new PlayerPresenter(_playerRewardPanel.Avatar, _playerRewardPanel.Nickname));
+        _botRewardPanel.Add(new BotPresenter(_botRewardPanel.Avatar, _botRewardPanel.Nickname));
         NextButton = new Button(Ramp.Green, Next, 465, 140).Named("NextButton");
         Buttons = new Column(Space.Large) { NextButton }.Sized(Sizes.PanelWidth, 370).Pin(Anchors.Bottom);
         Inner = new BannerDependentView
