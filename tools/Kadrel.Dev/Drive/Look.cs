@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kadrel.App.Table.Tiles;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Input;
 using Kadrel.Engine.Scenes;
@@ -13,13 +14,14 @@ public static class Look
     {
         var screen = game.Screen;
         var nodes = screen.Shown().Where(node => IsWorthListing(node) && !screen.VisibleRect(node).IsEmpty);
+        var tiles = game.All<KadrelView>().OrderBy(tile => tile.Kadrel.TileId);
         return new JsonObject
         {
             ["ok"] = true,
             ["scene"] = game.Scene,
             ["errors"] = game.Errors.Count,
             ["nodes"] = new JsonArray([.. nodes.Select(node => Describe(node, screen))]),
-            ["tiles"] = new JsonArray(),
+            ["tiles"] = new JsonArray([.. tiles.Select(tile => DescribeTile(tile, screen))]),
         };
     }
 
@@ -33,6 +35,16 @@ public static class Look
         ["text"] = node is Label or IPressTarget ? ScreenReader.TextOf(node) : "",
         ["rect"] = Describe(screen.RectOf(node)),
         ["clickable"] = node is IPressTarget && screen.IsClickable(node),
+    };
+
+    private static JsonObject DescribeTile(KadrelView tile, ScreenReader screen) => new()
+    {
+        ["head"] = tile.Kadrel.Head,
+        ["tail"] = tile.Kadrel.Tail,
+        ["owner"] = $"{tile.Kadrel.Owner}",
+        ["angle"] = tile.Angle,
+        ["rect"] = Describe(screen.RectOf(tile)),
+        ["blocked"] = tile.IsKadrelBlocked(),
     };
 
     private static JsonArray Describe(Bounds rect) =>

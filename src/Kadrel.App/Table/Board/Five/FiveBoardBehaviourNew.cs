@@ -13,12 +13,8 @@ namespace Kadrel.App.Table.Board.Five;
 internal sealed class FiveBoardBehaviourNew(BoardManager board, MovementManager movementManager) : IBoardBehaviour
 {
     private const float SpinnerSettledAt = 0.3675f;
-    private const float RightArmMovesAt = 0.5f;
-    private const float RightArmFittedAt = 1.15f;
-    private const float RightArmSettledAt = 1.25f;
 
-    private readonly SnakeLine _lineBeforeSpinner = new();
-    private SpinnerCross? _cross;
+    private IFiveBoardPositionCalculatorState _currentState = new FiveBoardPositionCalculator_ClassicModeState();
 
     public Vector2 PositionForFirstTile => Vector2.Zero;
 
@@ -51,19 +47,20 @@ internal sealed class FiveBoardBehaviourNew(BoardManager board, MovementManager 
             board.IncreaseScoreToMover(moveData.IsBot ? OwnerHelper.BOT_ID : OwnerHelper.PLAYER_ID, moveData.MoveScore);
         }
 
-        if (_cross is not null)
+        if (moveData.Tile.IsDouble && _currentState is FiveBoardPositionCalculator_ClassicModeState line)
         {
-            AddToCross(_cross, moveData);
+            var cross = new FiveBoardPositionCalculator_FiveModeState(board, spinner: moveData.Tile);
+            _currentState = cross;
+            if (!board.IsFirstStep())
+            {
+                RebuildBoard(line, cross, moveData);
+                return;
+            }
         }
-        else if (moveData.Tile.IsDouble)
-        {
-            AddSpinner(moveData);
-        }
-        else
-        {
-            _lineBeforeSpinner.Place(moveData);
-            InvokeMoveFinished(board.ExecuteMove(moveData));
-        }
+
+        _currentState.UpdateMove(moveData);
+        var result = board.ExecuteMove(moveData);
+        _currentState.RebuildAfterMove(moveData, () => InvokeMoveFinished(result));
     }
 
     private static void InvokeMoveFinished(HandCheckingResult result)
@@ -78,59 +75,22 @@ internal sealed class FiveBoardBehaviourNew(BoardManager board, MovementManager 
         }
     }
 
-    private static void SlideToNewPlaces(List<KadrelView> tiles) => tiles.ForEach(tile => tile.KadrelPosition.RunLocalMove());
-
-    private void AddSpinner(MoveData move)
+    /// <summary>The first double takes the centre, and the line laid so far becomes one of its arms.</summary>
+    private void RebuildBoard(
+        FiveBoardPositionCalculator_ClassicModeState line, FiveBoardPositionCalculator_FiveModeState cross, MoveData move)
     {
-        _cross = new SpinnerCross(move.Tile);
-        if (board.IsFirstStep())
-        {
-            InvokeMoveFinished(board.ExecuteMove(move));
-        }
-        else
-        {
-            RebuildBoard(_cross, move);
-        }
-    }
-
-    /// <summary>A spinner played on the left end carries the old line on its right, and the other way round.</summary>
-    private void RebuildBoard(SpinnerCross cross, MoveData move)
-    {
-        var atLeftEnd = _lineBeforeSpinner.JoinsLeftEnd(move);
-        var line = _lineBeforeSpinner.Tiles;
-        if (!atLeftEnd)
-        {
-            line.Reverse();
-        }
-
-        cross.Carry(line, atLeftEnd ? TileSide.Right : TileSide.Left);
-        SlideToNewPlaces(line);
+        var (side, tiles) = line.CheckRebuildBoardDirection(move);
+        cross.UpdateMove(move);
+        cross.RebuildAllTiles(tiles, side);
         var result = board.ExecuteMove(move, announcesLanding: false);
 
         // The line meets one of the spinner's long sides, so both of its ends stay open.
         move.Tile.Kadrel.EnableHead(true);
-        board.ReplaceCenterToSpinner(move.Tile, farEnd: line[^1]);
+        board.ReplaceCenterToSpinner(move.Tile, farEnd: tiles[^1]);
         board.After(SpinnerSettledAt, () =>
         {
             board.CheckAlignment();
             InvokeMoveFinished(result);
         });
-    }
-
-    private void AddToCross(SpinnerCross cross, MoveData move)
-    {
-        cross.Place(move);
-        var result = board.ExecuteMove(move);
-
-        // After the round's last move the tiles are about to burst apart, and must not be pulled back.
-        if (board.IsGameFinished || !cross.NeedRebuildAfterMove(move))
-        {
-            InvokeMoveFinished(result);
-            return;
-        }
-
-        board.After(RightArmMovesAt, () => SlideToNewPlaces(cross.RebuildRightBranch()));
-        board.After(RightArmFittedAt, board.CheckAlignment);
-        board.After(RightArmSettledAt, () => InvokeMoveFinished(result));
     }
 }

@@ -1,0 +1,91 @@
+using Kadrel.App.Table.Tiles;
+using Kadrel.Core.Rules;
+using Kadrel.Core.Rules.Layout;
+using Kadrel.Engine.Tweens;
+
+namespace Kadrel.App.Table.Board.Five;
+
+/// <summary>The spinner, upright at the board's origin, and the four arms that grow from it.</summary>
+internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager board, KadrelView spinner)
+    : IFiveBoardPositionCalculatorState
+{
+    /// <summary>A right arm no longer than this is in nobody's way.</summary>
+    private const int ShortRightArm = 4;
+
+    private const float RightArmMovesAt = 0.5f;
+    private const float RightArmFittedAt = 1.15f;
+    private const float RightArmSettledAt = 1.25f;
+
+    private readonly BranchMetadata _leftBranch = new(Direction.Left) { RowRules = FiveRowRules.LeftArm };
+    private readonly BranchMetadata _upBranch = new(Direction.Up) { RowRules = FiveRowRules.UpArm };
+    private readonly BranchMetadata _downBranch = new(Direction.Down) { RowRules = FiveRowRules.DownArm };
+    private BranchMetadata _rightBranch = new(Direction.Right) { RowRules = FiveRowRules.CompactRightArm };
+    private int _rightBranchRebuilds;
+
+    /// <summary>The spinner's own sides fill in a fixed order: left, right, up, down.</summary>
+    public void UpdateMove(MoveData moveData)
+    {
+        var tile = moveData.Tile;
+        if (tile == spinner)
+        {
+            spinner.Kadrel.MarkAsSpinner();
+            BranchLayout.PlaceFirstTile(spinner);
+            return;
+        }
+
+        var boardTile = moveData.BoardTile!;
+        var (_, ownSide, boardSide) = tile.IsCompatibleWithSides(boardTile);
+        moveData.ConnectionType = Enum.GetValues<Connection>().First(joint => joint.GetJoinedSides() == (ownSide, boardSide));
+
+        var branch = boardTile == spinner ? GetBranchAt(boardSide) : GetBranchEndingWith(boardTile);
+        moveData.SetBranch(branch);
+        branch.Append(tile, boardTile);
+    }
+
+    public void RebuildAfterMove(MoveData moveData, Action continuation)
+    {
+        // After the round's last move the tiles burst apart, and must not be pulled back.
+        if (board.IsGameFinished || !NeedRebuildAfterMove(moveData))
+        {
+            continuation();
+            return;
+        }
+
+        List<KadrelView> tiles = [.. _rightBranch.Tiles.Cast<KadrelView>()];
+        _rightBranch = new BranchMetadata(Direction.Right) { RowRules = FiveRowRules.WiderRightArms[_rightBranchRebuilds++].Rules };
+        board.After(RightArmMovesAt, () => RebuildAllTiles(tiles, TileSide.Right));
+        board.After(RightArmFittedAt, board.CheckAlignment);
+        board.After(RightArmSettledAt, continuation);
+    }
+
+    /// <summary>Slides tiles that lie on the board into the empty arm at one side of the spinner.</summary>
+    public void RebuildAllTiles(List<KadrelView> tiles, TileSide side)
+    {
+        spinner.Kadrel.Close(side);
+        var previous = spinner;
+        foreach (var tile in tiles)
+        {
+            tile.CompleteTweens();
+            GetBranchAt(side).Append(tile, previous);
+            tile.KadrelPosition.RunLocalMove();
+            previous = tile;
+        }
+    }
+
+    /// <summary>Whether this move has brought the right arm and the upper one too close.</summary>
+    private bool NeedRebuildAfterMove(MoveData moveData) => _rightBranchRebuilds < FiveRowRules.WiderRightArms.Length
+        && moveData.TargetBranch?.BranchType is Direction.Right or Direction.Up
+        && _upBranch.Tiles.Count >= FiveRowRules.WiderRightArms[_rightBranchRebuilds].TilesInUpArm
+        && _rightBranch.Tiles.Count > ShortRightArm;
+
+    private BranchMetadata GetBranchAt(TileSide side) => side switch
+    {
+        TileSide.Left => _leftBranch,
+        TileSide.Right => _rightBranch,
+        TileSide.Head => _upBranch,
+        _ => _downBranch,
+    };
+
+    private BranchMetadata GetBranchEndingWith(KadrelView tile) =>
+        new[] { _leftBranch, _rightBranch, _upBranch, _downBranch }.First(branch => branch.EndsWith(tile));
+}

@@ -1,0 +1,85 @@
+using Kadrel.App.Table;
+using Kadrel.App.Table.Turns;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+using Kadrel.Dev.Soak;
+
+namespace Kadrel.App.Tests.Table.Board;
+
+public sealed class BoardLayoutTests
+{
+    private const string LongRightArm = "55 05>55 15>55 12>15 23>12 34>23 04>34";
+
+    [Theory]
+    [InlineData(GameMode.Classic, "35 36>35", "36", -1.05f, 0, -90)]
+    [InlineData(GameMode.Classic, "35 55>35", "55", 0.795f, 0, 180)]
+    [InlineData(GameMode.Classic, "33 35>33", "35", -0.795f, 0, -90)]
+    [InlineData(GameMode.Block, "35 36>35 16>36 25>35", "25", 0.255f, 0.795f, 0)]
+    [InlineData(GameMode.Block, "35 36>35 15>35 11>15", "11", 1.845f, 0, 0)]
+    [InlineData(GameMode.Block, "35 36>35 15>35 12>15 24>12 04>24", "04", 0.51f, 2.1f, 90)]
+    [InlineData(GameMode.Five, "55 35>55 15>55 56>55", "56", 0, 1.05f, 180)]
+    [InlineData(GameMode.Five, "56 55>56", "56", 0.795f, 0, 90)]
+    [InlineData(GameMode.Five, "35 23>35 55>35", "23", -1.05f, -0.795f, 180)]
+    [InlineData(GameMode.Five, LongRightArm, "23", 2.1f, 0.795f, 180)]
+    [InlineData(GameMode.Five, LongRightArm + " 25>55", "23", 2.895f, 0, 90)]
+    public void A_tile_comes_to_lie_where_its_row_leads(GameMode mode, string moves, string name, float x, float y, int angle)
+    {
+        using var game = TestGame.AtTable(mode).Lay(moves);
+
+        var tile = game.Tile(name);
+        Assert.Equal(x, tile.LocalPosition.X, 0.001);
+        Assert.Equal(y, tile.LocalPosition.Y, 0.001);
+        Assert.Equal(angle, tile.Angle);
+        Assert.Empty(BoardArithmetic.BadJoints(game.Board.BoardKadrels));
+        Assert.Empty(BoardArithmetic.StrayTiles(game.Board));
+    }
+
+    [Theory]
+    [InlineData("05", "55", "05", 10, 10)]
+    [InlineData("35", "55", "35", 13, 0)]
+    [InlineData("24 46>24", "22", "24", 10, 10)]
+    [InlineData("14", "16", "14", 10, 10)]
+    [InlineData("55 35>55 15>55", "56", "55", 10, 10)]
+    [InlineData("55 35>55 33>35", "45", "55", 10, 10)]
+    public void In_Five_the_hint_and_the_credit_are_the_sum_of_the_open_ends(
+        string moves, string held, string place, int hint, int credit)
+    {
+        using var game = TestGame.AtTable(GameMode.Five).Lay(moves).Hold(held).PickUp(held);
+        Assert.Equal(hint, game.Tile(place).KadrelHighlights.PossibleScore);
+
+        game.Stage.Pointer.Release(game.Player.PointOf(game.Tile(place)));
+
+        Assert.Equal(credit, game.Resolve<ScoreManager>().PlayerMatchScore);
+    }
+
+    [Theory]
+    [InlineData("05", "55", "01")]
+    [InlineData(LongRightArm, "25", "01")]
+    public void No_second_tile_can_be_laid_while_the_board_is_rearranged(string moves, string first, string second)
+    {
+        using var game = TestGame.AtTable(GameMode.Five).Lay(moves).Hold(first, second);
+
+        game.Click(game.Tile(first)).Click(game.Player.PointOf(game.Tile(second)));
+
+        Assert.Equal((Owner.Board, Owner.Player), (game.Tile(first).Kadrel.Owner, game.Tile(second).Kadrel.Owner));
+        game.WaitUntil(() => game.Resolve<MovementManager>().PlayerMove == OwnerHelper.BOT_ID);
+    }
+
+    [Fact]
+    public void The_last_tile_bursts_the_board_and_the_next_round_starts_clean()
+    {
+        using var game = TestGame.AtTable().Lay("35 36>35").Hold("15");
+        game.Match.PlayerHand.Tiles.RemoveRange(1, CommonConstants.HAND_SIZE - 1);
+
+        game.Click(game.Tile("15")).Wait(1.4f);
+
+        Assert.Equal(1.05f, game.Tile("15").LocalPosition.X, 0.001);
+        Assert.True(game.Tile("36").LocalPosition.X < -3);
+
+        game.Wait(3).Resolve<IMatchmaker>().StartNewRound();
+        game.Resolve<Shuffler>().RunNewRound();
+        game.WaitForDeal().Lay("35 36>35");
+        Assert.Empty(BoardArithmetic.StrayTiles(game.Board));
+    }
+}
