@@ -1,3 +1,5 @@
+using Kadrel.Core.Progression.Economy;
+
 namespace Kadrel.Core.Leagues;
 
 /// <summary>The prize of a league place, or the sum of the prizes that wait to be collected.</summary>
@@ -17,4 +19,13 @@ public sealed record LeaderboardReward
     };
 
     public bool IsExist() => Coins + Xp + Chests + Gems > 0;
+
+    public int AmountOf(RewardType type) => type switch
+    {
+        RewardType.Coins => Coins,
+        RewardType.Xp => Xp,
+        RewardType.Chests => Chests,
+        RewardType.Gems => Gems,
+        _ => 0,
+    };
 }

@@ -97,7 +97,8 @@ public sealed class TournamentsManager(
     {
         var league = GetLeague(type);
         league.LoadStaticDataForCity(false);
-        return league.Rewards.Count;
+        var (paidPlaces, rewards) = league.GetTargetRateAndRewards();
+        return Math.Min(paidPlaces, rewards.Count);
     }
 
     public void ForceRecreateTournament(ITournament league)
