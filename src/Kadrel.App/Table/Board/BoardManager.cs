@@ -150,6 +150,13 @@ public sealed class BoardManager : Node, IBoard
         tile.SetOwner(Owner.Board);
         _boardKadrels.Add(tile);
         ReplaceOpenTile(moveData.BoardTile, tile);
+
+        // The board is fitted when the tile lands, but makes room at once if any would end up off the felt.
+        if (!_boardKadrels.TrueForAll(laid => BordersView.Contains(BoardTransform.ToWorld(laid.BoardPosition))))
+        {
+            CheckAlignment();
+        }
+
         return result;
     }
 

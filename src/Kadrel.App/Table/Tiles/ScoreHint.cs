@@ -14,7 +14,7 @@ namespace Kadrel.App.Table.Tiles;
 public sealed class ScoreHint : Node
 {
     private const float Diameter = 0.68f;
-    private const float Gap = 0.1f;
+    private const float Gap = 0.05f;
     private const float PopSeconds = 0.22f;
 
     private static readonly ParticleEffect Sparkles = Effects.Sparkles with { Size = new Vector2(0.42f), Rate = 5 };
