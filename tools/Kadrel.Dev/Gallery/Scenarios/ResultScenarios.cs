@@ -1,0 +1,59 @@
+using Kadrel.App.MatchScreens.Reminders;
+using Kadrel.App.Rewards;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Reminders;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.Dev.Gallery.Scenarios;
+
+public sealed class ResultScenarios : IScenarios
+{
+    public IEnumerable<Scenario> All =>
+    [
+        new("result-victory-confetti", game => Finish(game, win: true).Wait(0.8f)),
+        new("result-victory", game => Finish(game, win: true).Wait(4)),
+        new("result-defeat", game => Finish(game, win: false).Wait(3)),
+        new("result-duel-won", game => Finish(game, win: true, isDuel: true).Wait(4)),
+        new("result-duel-lost", game => Finish(game, win: false, isDuel: true).Wait(3)),
+        new("result-ad-loader", game => Finish(game, win: true, isDuel: true).Wait(4).Click("NextButton").Wait(0.5f)),
+        new("reminder-quests", game => Remind(game, MatchEndRemindType.Quests)),
+        new("reminder-collections", ShowCollections),
+        new("reminder-level-up", game => Remind(game, MatchEndRemindType.LevelUp)),
+        new("reward-one-chest", game => Present(game, new() { [RewardType.Chests] = 1 })),
+        new("reward-several", game => Present(game, new() { [RewardType.Coins] = 500, [RewardType.Gems] = 10, [RewardType.Xp] = 40 })),
+    ];
+
+    private static TestGame Finish(TestGame game, bool win, bool isDuel = false) =>
+        game.SitDown(GameMode.Classic, isDuel).Player.ForceResult(win);
+
+    // Which page comes up depends on the player's history, so the wanted one is opened over it.
+    private static void Remind(TestGame game, MatchEndRemindType page)
+    {
+        Finish(game, win: true).Wait(2).Click("NextButton");
+        game.All<MatchEndReminderView>().Single().Show(page, game.Resolve<LevelProgressReader>().OverLastMatch());
+        game.Wait(2);
+    }
+
+    private static void ShowCollections(TestGame game)
+    {
+        foreach (var (skinId, count) in new[] { (1, 5), (2, 17), (3, CommonConstants.TILES_COUNT) })
+        {
+            for (var tileId = 0; tileId < count; tileId++)
+            {
+                game.Resolve<IPlayerProfileDataProvider>().UnlockTile(skinId, tileId);
+            }
+        }
+
+        Remind(game, MatchEndRemindType.Collections);
+    }
+
+    private static void Present(TestGame game, Dictionary<RewardType, int> rewards)
+    {
+        game.Resolve<PopupRewards>().SetRewards(rewards);
+        game.Resolve<PopupRewards>().Show();
+        game.Wait(1);
+    }
+}
