@@ -14,7 +14,7 @@ public class Counter : Image
         : base(Plate.Pill)
     {
         this.Sized(width, Sizes.Counter);
-        Label = Add(new Label(Font.Body.In(Palette.White)).StretchWidth(IconSize - Space.Small, Space.Medium));
+        Label = Add(new Label(Font.Body.In(Palette.White)) { UsesMarkup = true }.StretchWidth(IconSize - Space.Small, Space.Medium));
         Icon = Add(new Image(icon).Sized(IconSize).Pin(Anchors.Left, -Space.Small));
     }
 

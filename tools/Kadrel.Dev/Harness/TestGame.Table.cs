@@ -43,7 +43,11 @@ public sealed partial class TestGame
             Resolve<IMatchmaker>().CreateMatch(match, difficulty, difficulty.Difficulty);
         }
 
-        Resolve<PlayerCurrencyManager>().PayBet(match.Bet);
+        if (!isDuel)
+        {
+            Resolve<PlayerCurrencyManager>().PayBet(match.Bet);
+        }
+
         Resolve<IScenesLoadingManager>().Load(SceneNames.GAME_SCENE);
         return Step();
     }

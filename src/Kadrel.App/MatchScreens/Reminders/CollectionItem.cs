@@ -1,8 +1,8 @@
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
+using Kadrel.Core.Progression.Appearance;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Drawing;
-using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
 using Kadrel.Engine.Tweens;
@@ -19,12 +19,12 @@ public sealed class CollectionItem : Image
     private readonly ProgressBarView _bar;
     private readonly Image _complete;
 
-    public CollectionItem(Sprite preview, Phrase name)
+    public CollectionItem(KadrelDesign design)
         : base(Plate.Card)
     {
         this.Sized(Panel.ContentWidth, 224);
-        Add(new Image(preview).Sized(260, 190).Pin(Anchors.Left, Space.Medium, 4));
-        Add(new Label(name, Font.Label with { Size = 50 }) { MaxWidth = 420 }.Pin(Anchors.Left, 320, 48));
+        Add(new Image(design.ShopPreview).Sized(260, 190).Pin(Anchors.Left, Space.Medium, 4));
+        Add(new Label(design.Title, Font.Label with { Size = 50 }) { MaxWidth = 420 }.Pin(Anchors.Left, 320, 48));
         _bar = Add(new ProgressBarView(Ramp.Green, 510).Pin(Anchors.Left, 316, -34));
         _complete = Add(new Image(Icons.CheckBadge).Sized(76).Pin(Anchors.Right, Space.Large, 50));
     }

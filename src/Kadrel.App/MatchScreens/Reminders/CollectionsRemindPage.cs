@@ -19,7 +19,7 @@ public sealed class CollectionsRemindPage : RemindPage
 
     protected override Node BuildLayout()
     {
-        _collectionItems = [.. _designs.ShopSkinsIds.Select(id => new CollectionItem(_designs.KadrelDesigns[id].ShopPreview, _designs.KadrelDesigns[id].Name))];
+        _collectionItems = [.. _designs.ShopSkinsIds.Select(id => new CollectionItem(_designs.KadrelDesigns[id]))];
         var hint = new Label(ReminderTerms.CollectionsHint, Font.Body.Quiet) { Wraps = true }.Sized(680, 120);
         return new Panel(Ramp.Violet, ReminderTerms.Collections)
             .Holding(_collectionItems)

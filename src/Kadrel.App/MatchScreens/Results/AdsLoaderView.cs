@@ -19,8 +19,9 @@ public sealed class AdsLoaderView : BaseView
         new Dim(Palette.DimOverWood),
         new Panel(640)
         {
-            new Image(Icons.Rosette) { new Rotation(TurnSeconds) }.Sized(180),
+            new Image(Icons.Television).Sized(220),
             new Label(Caption, Font.Label) { MaxWidth = 520 },
+            new Image(Icons.Rosette) { Color = Ramp.Violet.Base }.Sized(96).Holding(new Rotation(TurnSeconds)),
         },
     };
 }

@@ -24,8 +24,8 @@ public abstract partial class MatchEndView : BaseView
 
     protected MatchEndView(ResultLook look)
     {
-        _header = new AnimatedArt(look.Animation) { UsesUnscaledTime = true }.Pin(Anchors.Top, 0, 20);
-        _ribbon = new Ribbon(look.Ribbon, look.Title, 940, 250).Pin(Anchors.Top, 0, 468);
+        _header = new AnimatedArt(look.Animation) { UsesUnscaledTime = true }.Sized(940, 490).Pin(Anchors.Top, 0, 20);
+        _ribbon = new Ribbon(look.Ribbon, look.Title, 940, 250).Pin(Anchors.Top, 0, 474);
         _ribbon.Title.Style = look.PlayerWon ? (Font.Hero with { Size = 124 }).Golden : Font.Hero.On(look.Ribbon);
         _playerRewardPanel = new MatchRewardPanel(look.PlayerWon).Named("PlayerRewardPanel");
         _botRewardPanel = new MatchRewardPanel(!look.PlayerWon).Named("BotRewardPanel");

@@ -1,4 +1,5 @@
 using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Localization;
 
 namespace Kadrel.Core.Progression.Appearance;
 
@@ -6,6 +7,8 @@ namespace Kadrel.Core.Progression.Appearance;
 public sealed record KadrelDesign(string Name)
 {
     private const int MAX_PIPS = 6;
+
+    public Term Title => new($"Text/Skins/{Name}");
 
     /// <summary>The faces by tile id: 0-0, 0-1 and so on up to 6-6.</summary>
     public IReadOnlyList<Sprite> Sprites => field ??=

@@ -1,0 +1,91 @@
+using Kadrel.App.MatchScreens.Results;
+using Kadrel.Core.Ads;
+using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.App.Tests.MatchScreens;
+
+public sealed class ResultTests
+{
+    [Fact]
+    public void The_victory_bonus_is_paid_once_for_a_whole_ad_and_waives_the_next_interstitial()
+    {
+        using var game = Veteran().SitDown().Player.ForceResult(win: true).Wait(2);
+        var (coins, city) = (Coins(game), game.Resolve<LocationsManager>().GetCurrentCityBalance());
+        Assert.Equal($"+{2 * city.MatchTicketCost}", game.TextOf("CoinsRow"));
+
+        game.Click("BonusButton").WaitFor("CloseAdButton").Click("CloseAdButton").Wait(5);
+        Assert.Equal(coins, Coins(game));
+
+        WatchAd(game.Click("BonusButton"));
+        Assert.Equal(coins + city.AdsRewardForWin, Coins(game));
+        Assert.False(game.CanClick("BonusButton"));
+
+        Assert.True(game.Click("NextButton").CanClick("NewGameButton"));
+        Assert.False(game.Resolve<ICustomAdvertisementService>().SkipInterstitialAfterMatch);
+    }
+
+    [Fact]
+    public void The_loader_covers_the_result_until_the_interstitial_is_over()
+    {
+        using var game = Veteran().SitDown().Player.ForceResult(win: true).Wait(2);
+
+        Assert.False(game.Click("NextButton").CanClick("NextButton"));
+        game.WaitFor("CloseAdButton").Click("CloseAdButton").WaitFor("NewGameButton", seconds: 2.1f);
+
+        Assert.False(game.Sees(nameof(AdsLoaderView)) || game.Sees(nameof(MatchEndVictoryView)));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_defeat_offers_one_free_rematch_against_the_same_opponent()
+    {
+        using var game = TestGame.AtTable();
+        var (opponent, coins) = (game.Match.BotData, Coins(game));
+
+        WatchAd(game.Player.ForceResult(win: false).Click("RematchButton")).WaitForDeal();
+
+        Assert.Equal((true, opponent, coins), (game.Match.IsRematch, game.Match.BotData, Coins(game)));
+        Assert.False(game.Sees(nameof(MatchEndDefeatView)));
+        Assert.False(game.Player.ForceResult(win: false).WaitFor("NextButton").Sees("RematchButton"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_rematch_needs_the_network()
+    {
+        using var game = TestGame.AtTable().Player.ForceResult(win: false);
+
+        game.SetNetwork(false).Click("RematchButton");
+
+        Assert.Equal(SceneNames.MENU_SCENE, game.Scene);
+    }
+
+    [Fact]
+    public void A_lost_duel_shows_only_the_winner_and_leads_home()
+    {
+        using var game = TestGame.InMenu().SitDown(isDuel: true).Player.ForceResult(win: false).Wait(2);
+        Assert.Equal((false, true, false), (game.Sees("PlayerRewardPanel"), game.Sees("BotRewardPanel"), game.Sees("RematchButton")));
+
+        game.Click("NextButton").WaitFor("CloseAdButton").Click("CloseAdButton").WaitFor("GoHomeButton").Click("GoHomeButton");
+
+        Assert.Equal(SceneNames.MENU_SCENE, game.Scene);
+        Assert.Empty(game.Errors);
+    }
+
+    private static int Coins(TestGame game) => game.Resolve<IPlayerProfileDataProvider>().Profile.Coins;
+
+    private static TestGame WatchAd(TestGame game) => game.WaitFor("ContinueAfterAdButton").Click("ContinueAfterAdButton").Wait(1);
+
+    // The first matches are spared their interstitials.
+    private static TestGame Veteran() => TestGame.InMenu().Then(game =>
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            game.Resolve<IPlayerStatsDataProvider>().IncreaseEndedGamesCount(MatchResult.Of(new MatchInfo(), GameResult.Win));
+        }
+    });
+}
