@@ -1,6 +1,10 @@
 using Kadrel.App.Menu.BottomBar;
+using Kadrel.App.Menu.Cities;
+using Kadrel.App.Menu.Duel;
+using Kadrel.App.Menu.GameModes;
 using Kadrel.App.Menu.Header;
 using Kadrel.App.Menu.Home;
+using Kadrel.App.Menu.Search;
 using Kadrel.Engine.Injection;
 
 namespace Kadrel.App.Menu;
@@ -14,10 +18,14 @@ public sealed partial class MenuScene
         InstallScreens(bindings);
     }
 
+    protected override void OnInitialized() => Container.Resolve<GameModeViewController>().Initialize();
+
     private void InstallMetaGame(Bindings bindings)
     {
         bindings.Instance(_collectingEffect);
         bindings.Instance(_popupRewards);
+        bindings.Instance(_findPlayers);
+        bindings.Single<FindPlayersController>();
     }
 
     private void InstallScreens(Bindings bindings)
@@ -25,8 +33,11 @@ public sealed partial class MenuScene
         bindings.Single<MenuSceneUIEvents>().Eager();
         bindings.Single<HeaderCurrencyViewController>().With(_header).Eager();
         bindings.Instance(_bottomBar);
+        bindings.Single<DuelStarter>();
         bindings.Instance(_home);
         bindings.Single<HomeViewController>().Eager();
         bindings.Single<BottomNavBarController>().With(_tabs.AsReadOnly()).Eager();
+        bindings.Single<LocationsScrollerSelectorController>().With(_gameModes.Cities, _gameModes.StartPanel);
+        bindings.Single<GameModeViewController>().With(_gameModes).Eager();
     }
 }

@@ -1,8 +1,11 @@
 using Kadrel.App.Boot;
 using Kadrel.App.Kit.Views;
 using Kadrel.App.Menu.BottomBar;
+using Kadrel.App.Menu.Duel;
+using Kadrel.App.Menu.GameModes;
 using Kadrel.App.Menu.Header;
 using Kadrel.App.Menu.Home;
+using Kadrel.App.Menu.Search;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
@@ -21,6 +24,9 @@ public sealed partial class MenuScene : Scene
     private readonly BottomNavBarView _bottomBar = new();
     private readonly HomeView _home = new();
     private readonly HeaderCurrencyView _header;
+    private readonly DuelView _duel = new();
+    private readonly GameModeView _gameModes = new();
+    private readonly FindPlayersView _findPlayers = new();
 
     public MenuScene()
         : base(SceneNames.MENU_SCENE)
@@ -31,12 +37,15 @@ public sealed partial class MenuScene : Scene
         Add(new Canvas
         {
             Tab(BottomNavBarTabs.HOME_TAB, _home),
+            Tab(BottomNavBarTabs.DUEL_TAB, _duel),
             _bottomBar,
 
             // Screens and popups that leave the counters in sight.
+            _gameModes,
             _header,
 
             // Those that cover the counters too.
+            _findPlayers,
         });
         Add(_popupRewards);
         Add(_collectingEffect);

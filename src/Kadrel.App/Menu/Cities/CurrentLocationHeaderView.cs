@@ -10,9 +10,9 @@ namespace Kadrel.App.Menu.Cities;
 public sealed class CurrentLocationHeaderView : Node
 {
     private const float RibbonAspect = 220f / 640;
-    private const float TitleShare = 0.088f;
-    private const float TitleRoomShare = 0.64f;
-    private const float TitleRiseShare = 0.03f;
+    private const float TitleShare = 0.078f;
+    private const float TitleRoomShare = 0.54f;
+    private const float TitleRiseShare = 0.024f;
     private const float LogoShare = 0.24f;
     private const float LogoRiseShare = 0.2f;
 

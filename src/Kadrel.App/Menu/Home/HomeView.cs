@@ -19,7 +19,7 @@ public sealed partial class HomeView : BaseView
     public override void Show()
     {
         base.Show();
-        _analyticsService.SendCustomEvent("main_screen_home");
+        _analyticsService.SendCustomEvent(KadrelsAnalyticsEvents.Views.HOME);
     }
 
     protected override void OnCreated() => TimeManagerStatic.ResumeTime();

@@ -29,13 +29,13 @@ public sealed class HomeViewController(
     private void OnDailyAdsClick()
     {
         events.OnShowDailyAdsView();
-        analyticsService.SendCustomEvent("main_screen_rewardedads");
+        analyticsService.SendCustomEvent(KadrelsAnalyticsEvents.Views.REWARDED_ADS);
     }
 
     private void OnRoyalPassClick()
     {
         events.OnShowRoyalPassView();
-        analyticsService.SendCustomEvent("main_screen_royalpass");
+        analyticsService.SendCustomEvent(KadrelsAnalyticsEvents.Views.ROYAL_PASS);
     }
 
     private void OnPlayClick()
@@ -43,6 +43,6 @@ public sealed class HomeViewController(
         mainUIEvents.OnPlayBtnClick();
         onboardingTriggers.WaitingTriggersOnReturnToMainScreen(true);
         soundEvents.OnPlayButtonSound();
-        analyticsService.SendCustomEvent("main_screen_multiplayer");
+        analyticsService.SendCustomEvent(KadrelsAnalyticsEvents.Views.MULTIPLAYER);
     }
 }

@@ -1,0 +1,82 @@
+using Kadrel.App.Kit.Views;
+using Kadrel.Core.Analytics;
+using Kadrel.Core.Config;
+using Kadrel.Core.Player;
+
+namespace Kadrel.App.Menu.Duel;
+
+/// <summary>The tab of the free duel, which returns every noon and midnight.</summary>
+public sealed partial class DuelView : BaseView
+{
+    private const int FirstLevel = 1;
+
+    private MenuSceneUIEvents _menuEvents = null!;
+    private IPlayerTimersDataProvider _timers = null!;
+    private TimersData _timersData = null!;
+    private IPlayerProfileDataProvider _profile = null!;
+    private IGameConfigProvider _config = null!;
+    private ICustomAnalyticsService _analyticsService = null!;
+
+    public DuelView() => Content = BuildLayout();
+
+    public void Construct(
+        DuelStarter starter,
+        MenuSceneUIEvents menuEvents,
+        IPlayerTimersDataProvider timers,
+        TimersData timersData,
+        IPlayerProfileDataProvider profile,
+        IGameConfigProvider config,
+        ICustomAnalyticsService analyticsService)
+    {
+        (_menuEvents, _timers, _timersData) = (menuEvents, timers, timersData);
+        (_profile, _config, _analyticsService) = (profile, config, analyticsService);
+        _playDuelButton.Clicked = starter.PlayDuel;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        _menuEvents.OnChangeStateHeaderCurrency(true);
+        _timersData.OnForceUpdate();
+        UpdatePrizePanel();
+        CheckForDay();
+        _analyticsService.SendCustomEvent(KadrelsAnalyticsEvents.Views.DUEL);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _menuEvents.OnChangeStateHeaderCurrency(false);
+    }
+
+    protected override void OnStart() => _timersData.TimeChanged += OnTimeChanged;
+
+    protected override void OnDestroyed() => _timersData.TimeChanged -= OnTimeChanged;
+
+    private void UpdatePrizePanel()
+    {
+        var settings = _config.GetDuelSettings();
+        var prize = (_profile.Level == FirstLevel ? settings.WinPlayerFirstLevel : settings.Win).ToDictionary();
+        foreach (var item in _rewardItems)
+        {
+            item.Active = prize[item.RewardType] > 0;
+            item.SetRewardAmount(prize[item.RewardType]);
+        }
+    }
+
+    private void OnTimeChanged(DateTime now)
+    {
+        if (Visible && _countdown.Active)
+        {
+            CheckForDay();
+        }
+    }
+
+    private void CheckForDay()
+    {
+        var isAvailable = _timers.IsDuelAvailable();
+        (_playDuelButton.Interactable, _playDuelButton.Caption.Active) = (isAvailable, isAvailable);
+        (_countdown.Active, _countdown.Label.Text) = (!isAvailable, _timersData.TimeToNextHalfDay);
+        _note.Phrase = isAvailable ? FreeNote : UsedNote;
+    }
+}

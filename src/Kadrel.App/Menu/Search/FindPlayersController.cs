@@ -1,0 +1,38 @@
+using Kadrel.App.Kit;
+using Kadrel.App.Table.Turns;
+using Kadrel.Core.Ads;
+using Kadrel.Core.Matches;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Appearance;
+
+namespace Kadrel.App.Menu.Search;
+
+public sealed record FindPlayersModel(PlayerStatsModel Player, PlayerStatsModel Bot, bool IsDuel);
+
+/// <summary>Stages a search for the opponent of the match that has just been created.</summary>
+public sealed class FindPlayersController(
+    FindPlayersView view,
+    IMatchmaker matchmaker,
+    PlayerStatsModelFactory playerStatsModelFactory,
+    ICustomAdvertisementService advertisementService,
+    IPlayerProfileDataProvider profile,
+    BackgroundsStaticData themes)
+{
+    /// <summary>The screen stays up after the callback, until it is hidden or the scene changes.</summary>
+    public void Show(Action onShownCallback)
+    {
+        var match = matchmaker.CurrentMatch!;
+        var player = playerStatsModelFactory.CreatePlayerStatsModel_CurrentSate();
+        view.UpdateView(new FindPlayersModel(player, match.BotModel!, match.IsDuel));
+        view.OnShown = () =>
+        {
+            advertisementService.HideMRec();
+            onShownCallback();
+        };
+        view.Show();
+        Backdrop.Preload(themes.Backgrounds[profile.Profile.ActiveThemeId].Background);
+    }
+
+    public void Hide() => view.Hide();
+}
