@@ -24,8 +24,7 @@ public sealed partial class MenuScene
     {
         bindings.Instance(_collectingEffect);
         bindings.Instance(_popupRewards);
-        bindings.Instance(_findPlayers);
-        bindings.Single<FindPlayersController>();
+        bindings.Single<FindPlayersController>().With(_findPlayers);
     }
 
     private void InstallScreens(Bindings bindings)

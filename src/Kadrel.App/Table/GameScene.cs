@@ -1,5 +1,8 @@
 using Kadrel.App.Boot;
+using Kadrel.App.Kit;
 using Kadrel.App.MatchScreens;
+using Kadrel.App.Menu.Cities;
+using Kadrel.App.Menu.Search;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
@@ -12,6 +15,7 @@ namespace Kadrel.App.Table;
 public sealed class GameScene : Scene
 {
     private const int ResultOrder = 500;
+    private const int SearchOrder = 600;
 
     // Above every screen of the match.
     private const int NoticeOrder = 1000;
@@ -19,6 +23,8 @@ public sealed class GameScene : Scene
     private readonly SoundPlayer _soundPlayer = new();
     private readonly TableRoot _table = new();
     private readonly MatchEndScreens _matchEnd = new();
+    private readonly CurrentLocationHeaderView _cityHeader = new(width: 600);
+    private readonly FindPlayersView _findPlayers = new();
     private readonly ConnectionChecker _connectionChecker = new();
     private readonly PopupRewards _popupRewards = new();
     private readonly CustomCollectingEffectController _collectingEffect = new();
@@ -29,7 +35,9 @@ public sealed class GameScene : Scene
         Add(new SceneEventsHandler());
         Add(_soundPlayer);
         Add(_table);
+        Add(new Canvas()).Add(_cityHeader.Pin(Anchors.Top, 0, -Space.Medium));
         Add(new Canvas { Order = ResultOrder }).Add(_matchEnd);
+        Add(new Canvas { Order = SearchOrder }).Add(_findPlayers);
         Add(new Canvas { Order = NoticeOrder }).Add(_connectionChecker);
         Add(_popupRewards);
         Add(_collectingEffect);
@@ -42,6 +50,8 @@ public sealed class GameScene : Scene
         bindings.Instance(_popupRewards);
         bindings.Instance(_soundPlayer);
         bindings.Single<MatchUIEvents>().Eager();
+        bindings.Single<CityHeaderViewMatchController>().With(_cityHeader).Eager();
+        bindings.Single<FindPlayersController>().With(_findPlayers);
         bindings.Instance(_connectionChecker);
         _table.InstallBindings(bindings);
         _matchEnd.InstallBindings(bindings);

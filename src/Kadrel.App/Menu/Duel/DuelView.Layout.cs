@@ -24,7 +24,8 @@ public sealed partial class DuelView
         [new(RewardType.Coins), new(RewardType.Xp), new(RewardType.Chests), new(RewardType.Trophies)];
 
     private readonly Button _playDuelButton = new Button(Ramp.Green, Play).Named("PlayDuelButton");
-    private readonly Amount _countdown = new Amount(Icons.Clock, style: Font.Title.On(Ramp.Off)).Named("DuelCountdown");
+    private readonly Label _timerText = new(Font.Title.On(Ramp.Off)) { UsesMarkup = true };
+    private readonly Row _countdown = new Row(Space.Small).Named("DuelCountdown");
     private readonly Label _note = new(Font.Body.On(Ramp.Violet)) { MaxWidth = Sizes.PanelWidth };
 
     private Node BuildLayout()
@@ -33,7 +34,7 @@ public sealed partial class DuelView
         player.Add(new PlayerPresenter(player));
         var stranger = new Avatar(240) { Portrait = new Plate(Ramp.Coral.Light, Ramp.Coral.Lip, Sizes.Round) };
         stranger.Add(new Label("?", (Font.Hero with { Size = 140 }).On(Ramp.Coral)).At(0, 6));
-        _playDuelButton.Content.Add(_countdown);
+        _playDuelButton.Content.Add(_countdown.Holding(new Image(Icons.Clock).Sized(96), _timerText));
         return new Node
         {
             new Backdrop(Backdrop.Victory),
@@ -43,7 +44,7 @@ public sealed partial class DuelView
             new Image(Icons.Duel).Sized(400).At(0, 540),
             new Panel(Ramp.Coral, Title)
             {
-                new Label(Description, Font.Body) { Wraps = true }.Sized(Panel.ContentWidth, 112),
+                new Label(Description, Font.Body) { Wraps = true }.Sized(720, 112),
                 new Image(Plate.Well)
                 {
                     new Label(Prize, Font.Small.Quiet) { MaxWidth = 780 }.Pin(Anchors.Top, 0, Space.Small),

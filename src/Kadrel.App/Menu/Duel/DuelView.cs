@@ -76,7 +76,7 @@ public sealed partial class DuelView : BaseView
     {
         var isAvailable = _timers.IsDuelAvailable();
         (_playDuelButton.Interactable, _playDuelButton.Caption.Active) = (isAvailable, isAvailable);
-        (_countdown.Active, _countdown.Label.Text) = (!isAvailable, _timersData.TimeToNextHalfDay);
+        (_countdown.Active, _timerText.Text) = (!isAvailable, _timersData.TimeToNextHalfDay);
         _note.Phrase = isAvailable ? FreeNote : UsedNote;
     }
 }
