@@ -18,10 +18,8 @@ public sealed class MatchEndScreens : Node
 
     public MatchEndScreens() => this.Stretch().Holding(_victory, _defeat, _onboarding, _reminder, _adsLoader);
 
-    public void Construct(MatchEndFlowManager flow, MatchUIEvents events)
+    public void Construct(MatchEndFlowManager flow)
     {
-        events.MatchEndNextClick += _victory.Hide;
-        events.MatchEndNextClick += _defeat.Hide;
         flow.InitializeView(_onboarding);
         flow.InitializeView(_reminder);
     }

@@ -5,6 +5,7 @@ using Kadrel.App.Menu.GameModes;
 using Kadrel.App.Menu.Header;
 using Kadrel.App.Menu.Home;
 using Kadrel.App.Menu.Search;
+using Kadrel.App.Menu.Settings;
 using Kadrel.Engine.Injection;
 
 namespace Kadrel.App.Menu;
@@ -38,5 +39,6 @@ public sealed partial class MenuScene
         bindings.Single<BottomNavBarController>().With(_tabs.AsReadOnly()).Eager();
         bindings.Single<LocationsScrollerSelectorController>().With(_gameModes.Cities, _gameModes.StartPanel);
         bindings.Single<GameModeViewController>().With(_gameModes).Eager();
+        bindings.Single<AppVersionSettingsViewController>().With(_settings.AppVersion).Eager();
     }
 }

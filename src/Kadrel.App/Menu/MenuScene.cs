@@ -5,7 +5,10 @@ using Kadrel.App.Menu.Duel;
 using Kadrel.App.Menu.GameModes;
 using Kadrel.App.Menu.Header;
 using Kadrel.App.Menu.Home;
+using Kadrel.App.Menu.Profile;
+using Kadrel.App.Menu.Rating;
 using Kadrel.App.Menu.Search;
+using Kadrel.App.Menu.Settings;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
@@ -23,6 +26,7 @@ public sealed partial class MenuScene : Scene
     private readonly BaseView?[] _tabs = new BaseView?[BottomNavBarTabs.Count];
     private readonly BottomNavBarView _bottomBar = new();
     private readonly HomeView _home = new();
+    private readonly SettingsMenuView _settings = new();
     private readonly HeaderCurrencyView _header;
     private readonly DuelView _duel = new();
     private readonly GameModeView _gameModes = new();
@@ -46,6 +50,9 @@ public sealed partial class MenuScene : Scene
 
             // Those that cover the counters too.
             _findPlayers,
+            new ProfileView(),
+            _settings,
+            new RateAppView(),
         });
         Add(_popupRewards);
         Add(_collectingEffect);

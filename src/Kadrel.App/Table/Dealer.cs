@@ -1,3 +1,4 @@
+using Kadrel.App.MatchScreens.Hud;
 using Kadrel.App.Table.Hands;
 using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Tiles;
@@ -9,7 +10,7 @@ using Kadrel.Toolkit.Chance;
 namespace Kadrel.App.Table;
 
 /// <summary>Has the rules deal a round, and shows the tiles going out pair by pair.</summary>
-public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack rack, Backyard backyard)
+public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack rack, Backyard backyard, GamePlayUI hud)
 {
     private const float PauseBeforeDeal = 0.5f;
     private const float PauseAfterBank = 0.25f;
@@ -33,21 +34,29 @@ public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack 
         // The order of the pile must say nothing about its tiles.
         boneyard.Shuffle();
         backyard.ShowKadrelAmount();
+        hud.SetKadrelAmountText(0);
         return first;
     }
 
     public IEnumerator<Wait> ShowDeal(MatchInfo match)
     {
         yield return Wait.Seconds(PauseBeforeDeal);
+        hud.SetBank(match.GetBank());
+        hud.ShowBank();
+        hud.ShowMiniatureBoneyard();
         yield return Wait.Seconds(PauseAfterBank);
         foreach (var (index, tile) in match.PlayerHand.Tiles.Cast<KadrelView>().Index())
         {
             backyard.MoveToPlayerTile(tile, FlightSeconds);
-            backyard.MoveToBotTile(rack.BotHandPosition, FlightSeconds);
+            backyard.MoveToBotTile(hud.BotHandUITiles[index].Position, FlightSeconds);
             yield return Wait.Seconds(PairSeconds);
+            hud.SetMiniatureBoneyardCount(CommonConstants.TILES_COUNT - (2 * (index + 1)));
             tile.Show(PopSeconds);
+            hud.SetKadrelAmountText(index + 1);
         }
 
         yield return Wait.Seconds(PauseAfterDeal);
+        hud.HideBank();
+        hud.HideMiniatureBoneyard();
     }
 }

@@ -22,6 +22,7 @@ public sealed class GameScene : Scene
 
     private readonly SoundPlayer _soundPlayer = new();
     private readonly TableRoot _table = new();
+    private readonly MatchHud _hud = new();
     private readonly MatchEndScreens _matchEnd = new();
     private readonly CurrentLocationHeaderView _cityHeader = new(width: 600);
     private readonly FindPlayersView _findPlayers = new();
@@ -36,6 +37,7 @@ public sealed class GameScene : Scene
         Add(_soundPlayer);
         Add(_table);
         Add(new Canvas()).Add(_cityHeader.Pin(Anchors.Top, 0, -Space.Medium));
+        Add(_hud);
         Add(new Canvas { Order = ResultOrder }).Add(_matchEnd);
         Add(new Canvas { Order = SearchOrder }).Add(_findPlayers);
         Add(new Canvas { Order = NoticeOrder }).Add(_connectionChecker);
@@ -49,7 +51,7 @@ public sealed class GameScene : Scene
         bindings.Instance(_collectingEffect);
         bindings.Instance(_popupRewards);
         bindings.Instance(_soundPlayer);
-        bindings.Single<MatchUIEvents>().Eager();
+        _hud.InstallBindings(bindings);
         bindings.Single<CityHeaderViewMatchController>().With(_cityHeader).Eager();
         bindings.Single<FindPlayersController>().With(_findPlayers);
         bindings.Instance(_connectionChecker);

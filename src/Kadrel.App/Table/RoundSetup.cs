@@ -1,4 +1,5 @@
 using Kadrel.App.MatchScreens;
+using Kadrel.App.MatchScreens.Hud;
 using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Turns;
@@ -15,6 +16,8 @@ public sealed class RoundSetup(
     ScoreManager scores,
     Backyard backyard,
     BoneyardTableController pileCells,
+    GamePlayUI hud,
+    Buttons buttons,
     Bot bot,
     TileSet tiles,
     Shuffler shuffler,
@@ -29,10 +32,12 @@ public sealed class RoundSetup(
         turns.StartRound(match);
         scores.StartRound(match);
         backyard.StartRound();
+        hud.StartRound();
         pileCells.StartRound();
         matchEvents.OnPrepareToStarted(match);
         ui.OnUpdateBotInfo(match.BotModel!);
         bot.InitializeBot(match.BotHand);
         boneyard.Initialize(tiles.InstantiateKadrels(), board, shuffler);
+        buttons.UnlockPauseBtn();
     }
 }

@@ -1,37 +1,53 @@
 using Kadrel.App.MatchScreens;
+using Kadrel.App.MatchScreens.Hud;
 using Kadrel.App.MatchScreens.Results;
+using Kadrel.App.MatchScreens.Statistics;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Matches;
 
 namespace Kadrel.App.Table;
 
 /// <summary>Shows each step of the scoring.</summary>
-public sealed class ScoreScreens(SoundPlayer sounds, IMatchUIEventHandler ui, MatchEndVictoryView victory, MatchEndDefeatView defeat)
+public sealed class ScoreScreens(
+    SoundPlayer sounds,
+    IMatchUIEventHandler ui,
+    GamePlayUI hud,
+    MatchUIMediator screens,
+    PlayerProfileStatsViewController statsCard)
 {
     public void StartRound(int round, MatchScore score)
     {
+        hud.SetRoundText(round);
+        hud.SetScoreText(score.Player, score.Bot);
+        hud.PlayerProfileBtn.Interactable = hud.BotProfileBtn.Interactable = true;
     }
 
     public void ShowMoveScore(int player, int points, MatchScore score)
     {
+        hud.ShowFiveModeScore(player, points);
+        hud.SetScoreText(score.Player, score.Bot);
     }
 
     public void ShowCount(RoundEndData round)
     {
+        screens.RoundEndView.UpdateModel(round);
+        screens.RoundEndView.ShowCurrentScores();
+        LockProfiles();
     }
 
-    public void ShowRoundTable()
-    {
-    }
+    public void ShowRoundTable() => screens.RoundEndView.ShowFinishRoundTable();
 
     public void LockProfiles()
     {
+        statsCard.Hide();
+        hud.PlayerProfileBtn.Interactable = hud.BotProfileBtn.Interactable = false;
     }
 
     public void PrepareResult(MatchPayout payout)
     {
-        ResultScreen(payout).UpdatePlayerData(payout.Player, payout.Result);
-        ResultScreen(payout).UpdateBotData(payout.Bot);
+        MatchEndView result = payout.IsWin ? screens.EndVictoryView : screens.EndDefeatView;
+        result.UpdatePlayerData(payout.Player, payout.Result);
+        result.UpdateBotData(payout.Bot);
         if (payout.NewLevel is { } level)
         {
             ui.OnMatchEndWithLevelUp(level);
@@ -40,9 +56,16 @@ public sealed class ScoreScreens(SoundPlayer sounds, IMatchUIEventHandler ui, Ma
 
     public void ShowResult(MatchPayout payout)
     {
-        ResultScreen(payout).Show();
+        screens.RoundEndView.HideAnimated();
+        if (payout.IsWin)
+        {
+            screens.ShowVictoryView();
+        }
+        else
+        {
+            screens.ShowDefeatView();
+        }
+
         sounds.Play(payout.IsWin ? SoundNames.VictorySound : SoundNames.DefeatSound);
     }
-
-    private MatchEndView ResultScreen(MatchPayout payout) => payout.IsWin ? victory : defeat;
 }

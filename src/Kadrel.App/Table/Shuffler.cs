@@ -1,4 +1,5 @@
 using Kadrel.App.MatchScreens;
+using Kadrel.App.MatchScreens.RoundEnd;
 using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Matches;
@@ -12,6 +13,8 @@ namespace Kadrel.App.Table;
 /// <summary>Conducts the match: enters it, starts each round and announces its end. It decides no move or score.</summary>
 public sealed partial class Shuffler : Node, IShuffler
 {
+    private const float AutoStartAfterRestoreSeconds = 120;
+
     private IMatchmaker _matchmaker = null!;
     private GameplayManager _gameplay = null!;
     private MatchEvents _matchEvents = null!;
@@ -19,6 +22,7 @@ public sealed partial class Shuffler : Node, IShuffler
     private ICustomAdvertisementService _ads = null!;
     private RoundSetup _roundSetup = null!;
     private Dealer _dealer = null!;
+    private ReconnectView _reconnectView = null!;
     private bool _matchIsRestored;
     private bool _matchActive;
     private bool _startedLeavingFromMatch;
@@ -41,10 +45,11 @@ public sealed partial class Shuffler : Node, IShuffler
         MatchUIEvents uiEvents,
         ICustomAdvertisementService ads,
         RoundSetup roundSetup,
-        Dealer dealer)
+        Dealer dealer,
+        ReconnectView reconnectView)
     {
         (_matchmaker, _gameplay, _matchEvents, _uiEvents) = (matchmaker, gameplay, matchEvents, uiEvents);
-        (_ads, _roundSetup, _dealer) = (ads, roundSetup, dealer);
+        (_ads, _roundSetup, _dealer, _reconnectView) = (ads, roundSetup, dealer, reconnectView);
     }
 
     public void ListenOnMatchStarted(Action action) => OnKadrelsShuffled += _ => action();
@@ -104,7 +109,15 @@ public sealed partial class Shuffler : Node, IShuffler
         _gameplay.HidePause();
         _matchIsRestored = Match.IsRestored;
         Match.ResetFlagRestored();
-        StartNewMatch();
+        if (_matchIsRestored && Match.RoundState == RoundState.Active)
+        {
+            WaitForReturningPlayer();
+        }
+        else
+        {
+            StartNewMatch();
+        }
+
         if (_matchIsRestored)
         {
             _ads.SetupLaunchTime();
@@ -117,6 +130,23 @@ public sealed partial class Shuffler : Node, IShuffler
         _uiEvents.StartLeavingFromMatch -= OnStartLeavingFromMatch;
         _matchEvents.BoneyardUsed -= _matchmaker.PlayerUseBoneyard;
         _matchEvents.PlayerSelectTileBoneyard -= PlayerSelectTileInBoneyard;
+    }
+
+    private void WaitForReturningPlayer()
+    {
+        _matchmaker.SwitchRoundState(RoundState.Starting);
+        _uiEvents.OnUpdateBotInfo(Match.BotModel!);
+        var autoStart = After(AutoStartAfterRestoreSeconds, () =>
+        {
+            _reconnectView.Hide();
+            RunMatch();
+        });
+        _reconnectView.SetClickAction(() =>
+        {
+            autoStart.Stop();
+            RunMatch();
+        });
+        _reconnectView.Show();
     }
 
     private void RunMatch()

@@ -24,6 +24,10 @@ public sealed record RoundEndData
 
     public int BotRoundScore => Result == RoundResult.Loose ? RoundScore : 0;
 
+    public int PlayerTotal => PlayerCurrentScore + PlayerRoundScore;
+
+    public int BotTotal => BotCurrentScore + BotRoundScore;
+
     public int RoundWinnerNumber => Result switch
     {
         RoundResult.Win => OwnerHelper.PLAYER_ID,

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Kadrel.Core.Difficulties;
+using Kadrel.Core.Lifecycle;
 using Kadrel.Engine.Storage;
 using Kadrel.Toolkit.Logging;
 
@@ -12,7 +13,6 @@ public sealed partial class RoundFileLog(Preferences preferences, DataFolder fol
 
     private const string SwitchKey = "write_match_logs";
 
-    private static readonly string? Version = typeof(RoundFileLog).Assembly.GetName().Version?.ToString(3);
 
     private MatchInfo? _currentMatchInfo;
     private bool _logEnabled = true;
@@ -52,7 +52,7 @@ public sealed partial class RoundFileLog(Preferences preferences, DataFolder fol
         try
         {
             File.AppendAllText(
-                folder.PathOf($"m{NameRound(match)}.{match.Difficulty.GetLogChar()}_app{Version}.txt"),
+                folder.PathOf($"m{NameRound(match)}.{match.Difficulty.GetLogChar()}_app{GameVersion.Text}.txt"),
                 $"[{time.GetLocalNow():HH:mm:ss.fff}]:::{ColorTags.Replace(log, "")}\n");
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))

@@ -1,4 +1,5 @@
 using Kadrel.Core.Audio;
+using Kadrel.Core.Opponent.Emotes;
 using Kadrel.Engine.Audio;
 
 namespace Kadrel.Dev.Sounds;
@@ -23,13 +24,28 @@ internal sealed class Effects
 
     private readonly Instruments _play;
 
-    private Effects(SoundNames name) => _play = new Instruments(SampleRate, seed: (int)name);
+    private Effects(int seed) => _play = new Instruments(SampleRate, seed);
 
     public static AudioClip Make(SoundNames name)
     {
-        var (sound, room, level) = new Effects(name).Recipe(name);
+        var (sound, room, level) = new Effects((int)name).Recipe(name);
         return Signal.Master(level, room.Around(sound).Trimmed());
     }
+
+    public static AudioClip Make(EmojiTypes emoji) =>
+        Signal.Master(Soft, Close.Around(new Effects((int)emoji).Voice(emoji)).Trimmed());
+
+    private Signal Voice(EmojiTypes emoji) => emoji switch
+    {
+        EmojiTypes.Angry => Run(_play.Guitar, "F3:0 Bb3 F3:0 Bb3 E3:0 Bb3", 0.09).Add(_play.Table(0.9), 0.18, 0.7),
+        EmojiTypes.Cool => Run(_play.Vibraphone, "F4 A4 C5:2 D5", 0.09).Add(_play.Bass(Notes.Hertz("F3")), gain: 0.5),
+        EmojiTypes.Devil => Run(_play.Marimba, "D4 F4 Bb4:2 E4", 0.11),
+        EmojiTypes.Laughing => Run(_play.Marimba, "C6 C6 A5 A5 F5 F5", 0.085),
+        EmojiTypes.Scared => Run(_play.WoodBlock, "E5 F5 E5 F5 E5 F5 E5 F5", 0.045),
+        EmojiTypes.Shocked => _play.Swish(500, 3000, 0.2).Add(Run(_play.Chime, "Bb5:0 E6", 0.1), 0.16, 0.6),
+        EmojiTypes.Wink => Run(_play.Chime, "A5 F6", 0.08),
+        _ => _play.Swish(1400, 350, 0.7).Add(Run(_play.Vibraphone, "C5 A4 F4", 0.24), gain: 0.6),
+    };
 
     private (Signal Sound, Room Room, double Level) Recipe(SoundNames name) => name switch
     {

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Kadrel.App.Kit;
 using Kadrel.Core.Audio;
+using Kadrel.Core.Opponent.Emotes;
 using Kadrel.Engine.Audio;
 
 namespace Kadrel.Dev.Sounds;
@@ -13,6 +15,11 @@ public static class SoundLibrary
         foreach (var name in Enum.GetValues<SoundNames>().Where(name => name != SoundNames.None))
         {
             Write(folder, name.ToString(), Effects.Make(name));
+        }
+
+        foreach (var emoji in Enum.GetValues<EmojiTypes>())
+        {
+            Write(folder, $"Emoji{emoji}", Effects.Make(emoji));
         }
 
         Write(folder, "Melody", MelodyScore.Make());

@@ -1,0 +1,59 @@
+using Kadrel.App.MatchScreens.RoundEnd;
+using Kadrel.App.Menu.Rating;
+using Kadrel.App.Table;
+using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.Dev.Gallery.Scenarios;
+
+public sealed class HudScenarios : IScenarios
+{
+    public IEnumerable<Scenario> All =>
+    [
+        new("hud-deal", game => game.SitDown(GameMode.Classic).Wait(2.2f)),
+        new("hud-your-turn", game => AfterSomeMoves(game).Wait(0.4f)),
+        new("hud-five-points", ScoreInFive),
+        new("hud-emoji-panel", game => AfterSomeMoves(game).Click("EmojiButton").Wait(0.5f)),
+        new("hud-emoji", game => AfterSomeMoves(game).Click("EmojiButton").Wait(0.5f).Click("LaughingEmoji").Wait(2.4f)),
+        new("hud-pause", game => Dealt(game).Click("PauseButton").Wait(0.5f)),
+        new("hud-statistics", game => Dealt(game).Click("BotProfileButton").Wait(0.5f)),
+        new("hud-leave", game => Dealt(game).Click("HomeButton").Wait(0.5f)),
+        new("hud-left", game => Dealt(game).Click("HomeButton").Wait(0.5f).Click("LeaveButton").Wait(2)),
+        new("hud-reconnect", game => Dealt(game).Restart().WaitFor("ReconnectButton").Wait(0.5f)),
+        new("round-count", game => Counting(game).Wait(1.5f)),
+        new("round-totals", game => Totals(game)),
+        new("round-settings", game => Totals(game).Click("RoundSettingsButton").Wait(0.5f)),
+        new("settings", game => game.Click("SettingsButton").Wait(0.5f)),
+        new("settings-languages", game => game.Click("SettingsButton").Wait(0.5f).Click("LanguageButton").Wait(0.2f)),
+        new("profile-editor", game => game.Click("ProfileButton").Wait(0.5f).Click("Avatar10Button").Wait(0.2f)),
+        new("rate-app", AskForRating),
+    ];
+
+    private static TestGame Dealt(TestGame game) => game.SitDown(GameMode.Classic).WaitForDeal();
+
+    private static TestGame AfterSomeMoves(TestGame game)
+    {
+        Dealt(game).Player.PlayUntil(() => game.Match.PlayerHand.Tiles.Count < 5 && game.Player.CanPlay);
+        return game;
+    }
+
+    private static void ScoreInFive(TestGame game)
+    {
+        game.SitDown(GameMode.Five).WaitForDeal().Player.PlayUntil(() => game.Resolve<ScoreManager>().PlayerMatchScore > 0);
+        game.Wait(0.3f);
+    }
+
+    private static TestGame Counting(TestGame game)
+    {
+        Dealt(game).Player.PlayUntil(() => game.Find<RoundCountView>(nameof(RoundCountView)).Visible);
+        return game;
+    }
+
+    private static TestGame Totals(TestGame game) => Counting(game).WaitFor("NextRoundButton").Wait(0.5f);
+
+    private static void AskForRating(TestGame game)
+    {
+        game.Find<RateAppView>(nameof(RateAppView)).Show();
+        game.Wait(0.5f);
+    }
+}
