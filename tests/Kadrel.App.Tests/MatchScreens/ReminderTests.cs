@@ -1,6 +1,8 @@
+using Kadrel.App.Kit;
 using Kadrel.App.Leaderboard;
 using Kadrel.App.MatchScreens.Reminders;
 using Kadrel.App.Menu.Quests;
+using Kadrel.App.Menu.Search;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
@@ -106,7 +108,9 @@ public sealed class ReminderTests
         var profile = game.Resolve<IPlayerProfileDataProvider>();
         profile.DecreaseCoins(profile.Profile.Coins - coins);
 
-        game.SetNetwork(isOnline).Click("NewGameButton").WaitForScene(SceneNames.MENU_SCENE);
+        // By the next frame the network notice would cover the button.
+        game.SetNetwork(isOnline).Find<Button>("NewGameButton").Clicked!();
+        game.WaitForScene(SceneNames.MENU_SCENE);
 
         Assert.Equal(coins, profile.Profile.Coins);
         Assert.Null(game.Resolve<IMatchmaker>().CurrentMatch);

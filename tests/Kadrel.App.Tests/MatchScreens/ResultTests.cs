@@ -1,9 +1,11 @@
+using Kadrel.App.Kit;
 using Kadrel.App.MatchScreens.Results;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 
 namespace Kadrel.App.Tests.MatchScreens;
@@ -59,7 +61,9 @@ public sealed class ResultTests
     {
         using var game = TestGame.AtTable().Player.ForceResult(win: false);
 
-        game.SetNetwork(false).Click("RematchButton");
+        // By the next frame the network notice would cover the button.
+        game.SetNetwork(false).Find<Button>("RematchButton").Clicked!();
+        game.Step();
 
         Assert.Equal(SceneNames.MENU_SCENE, game.Scene);
     }
@@ -67,7 +71,7 @@ public sealed class ResultTests
     [Fact]
     public void A_lost_duel_shows_only_the_winner_and_leads_home()
     {
-        using var game = TestGame.InMenu().SitDown(isDuel: true).Player.ForceResult(win: false).Wait(2);
+        using var game = Veteran().SitDown(isDuel: true).Player.ForceResult(win: false).Wait(2);
         Assert.Equal((false, true, false), (game.Sees("PlayerRewardPanel"), game.Sees("BotRewardPanel"), game.Sees("RematchButton")));
 
         game.Click("NextButton").WaitFor("CloseAdButton").Click("CloseAdButton").WaitFor("GoHomeButton").Click("GoHomeButton");
@@ -80,12 +84,15 @@ public sealed class ResultTests
 
     private static TestGame WatchAd(TestGame game) => game.WaitFor("ContinueAfterAdButton").Click("ContinueAfterAdButton").Wait(1);
 
-    // The first matches are spared their interstitials.
+    // The first matches and minutes are spared their interstitials.
     private static TestGame Veteran() => TestGame.InMenu().Then(game =>
     {
         for (var i = 0; i < 4; i++)
         {
             game.Resolve<IPlayerStatsDataProvider>().IncreaseEndedGamesCount(MatchResult.Of(new MatchInfo(), GameResult.Win));
+            game.Resolve<MatchEvents>().OnMatchComplete(GameMode.Classic, "");
         }
+
+        game.Blur(seconds: 600);
     });
 }

@@ -1,5 +1,6 @@
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Views;
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Progression.Reminders;
 using Kadrel.Engine.Layout;
 using Kadrel.Engine.Scenes;
@@ -19,9 +20,13 @@ public sealed partial class MatchEndReminderView : BaseSerializedView
 
     private readonly Dictionary<MatchEndRemindType, RemindPage> _pages = new()
     {
+        [MatchEndRemindType.LeaderboardDaily] = new LeaderboardRemindPage(TournamentType.Daily),
+        [MatchEndRemindType.LeaderboardWeekly] = new LeaderboardRemindPage(TournamentType.Weekly),
         [MatchEndRemindType.Quests] = new QuestsRemindPage(),
         [MatchEndRemindType.Collections] = new CollectionsRemindPage(),
         [MatchEndRemindType.LevelUp] = new LevelUpRemindPage(),
+        [MatchEndRemindType.NewTitleReached] = new NewTitleRemindPage(),
+        [MatchEndRemindType.NewCityUnlocked] = new NewLocationRemindPage(),
     };
 
     public MatchEndReminderView() => Content = new Node

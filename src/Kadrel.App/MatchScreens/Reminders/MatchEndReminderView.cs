@@ -1,4 +1,5 @@
 using Kadrel.App.Kit;
+using Kadrel.App.Menu.Titles;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Progression.Reminders;
@@ -125,7 +126,7 @@ public sealed partial class MatchEndReminderView
         _progressBar.UpdateModel(progressInfo);
         if (_titlesManager.GetPlayerActiveTitle() is { } title)
         {
-            _titleProgressBar.UpdateModel(title, progressInfo);
+            _titleProgressBar.UpdateModel(new TitleItemModel(title), progressInfo);
         }
         else
         {

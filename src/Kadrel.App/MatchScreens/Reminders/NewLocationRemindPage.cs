@@ -1,3 +1,4 @@
+using Kadrel.App.Menu.Cities;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Engine.Scenes;
 

@@ -15,7 +15,7 @@ public sealed class QuestsRemindPage : RemindPage
     private static readonly Term TimerFormat = new("Лист1/quests_timer");
 
     private readonly Column _questItems = new(Space.Large);
-    private readonly Counter _timer = new(Icons.Clock, 700);
+    private readonly Counter _timer = new Counter(Icons.Clock, 700).Named("QuestsTimer");
     private QuestsManager _quests = null!;
     private Matchmaker _matchmaker = null!;
     private TimersData _timers = null!;

@@ -1,3 +1,4 @@
+using Kadrel.App.Menu.Search;
 using Kadrel.App.Table;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Analytics;
@@ -27,6 +28,7 @@ public sealed class ReminderExits(
     IMatchmaker matchmaker,
     LocationsDataProvider locations,
     IMatchUIEventHandler matchUIEventHandler,
+    FindPlayersController findPlayers,
     Shuffler shuffler)
 {
     /// <param name="page">The page to report the choice for, if any.</param>
@@ -71,9 +73,13 @@ public sealed class ReminderExits(
         };
         matchmaker.CreateMatch(match);
         matchUIEventHandler.OnUpdateBotInfo(match.BotModel!);
-        onOpponentFound();
-        matchUIEventHandler.OnMatchEndHideViews();
-        shuffler.StartNewMatch();
+        findPlayers.Show(() =>
+        {
+            onOpponentFound();
+            matchUIEventHandler.OnMatchEndHideViews();
+            findPlayers.Hide();
+            shuffler.StartNewMatch();
+        });
     }
 
     private void Choose(ActionAfterMatch action, MatchEndRemindType? page)

@@ -10,6 +10,4 @@ internal static class ReminderTerms
     public static readonly Term Collections = new("Text/Reminders/collections");
     public static readonly Term CollectionsHint = new("Text/Reminders/collections_hint");
     public static readonly Term Quests = new("Text/Reminders/quests");
-    public static readonly Term DailyLeague = new("Text/Reminders/daily_league");
-    public static readonly Term WeeklyLeague = new("Text/Reminders/weekly_league");
 }

@@ -1,7 +1,6 @@
 using Kadrel.App.Kit;
+using Kadrel.App.Menu.Titles;
 using Kadrel.Core.Matches;
-using Kadrel.Core.Progression.Titles;
-using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.MatchScreens.Reminders;
@@ -9,14 +8,16 @@ namespace Kadrel.App.MatchScreens.Reminders;
 /// <summary>The player's title, and the trophies towards the next one. The last title only counts them.</summary>
 public sealed class TitleProgressView : ProgressCard
 {
-    private readonly Image _medal;
+    private readonly TitleMedal _medal;
 
     public TitleProgressView(float width)
-        : base(Ramp.Gold, width) => _medal = Add(new Image().Sized(EmblemSize - Space.Small).Pin(Anchors.Left, 12));
+        : base(Ramp.Gold, width) => _medal = Add(new TitleMedal(EmblemSize - Space.Small).Pin(Anchors.Left, 12, 4));
 
-    public void UpdateModel(TitleBalanceExtendedInfo title, PlayerLevelProgressModel progress)
+    public void UpdateModel(TitleItemModel model, PlayerLevelProgressModel progress)
     {
-        (_medal.Sprite, Caption.Phrase) = (title.MedalSprite, title.Title);
+        var title = model.ExtendedInfo;
+        _medal.UpdateView(model);
+        Caption.Phrase = model.Title;
         Bar.Prepare(Mark(progress.BeforeMatchTrophies), Mark(progress.AfterMatchTrophies), title.IsInfinum ? null : title.MAXTrophies);
 
         (int, float) Mark(int trophies) => (trophies, title.IsInfinum ? 1 : title.CalculateProgress(trophies).Progress);

@@ -1,9 +1,11 @@
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Views;
+using Kadrel.App.Leaderboard;
 using Kadrel.App.MatchScreens.Reminders;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Analytics;
 using Kadrel.Core.Audio;
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Engine.Drawing;
@@ -23,7 +25,7 @@ public sealed class MatchEndOnboardingView : BaseSerializedView
     private static readonly Dictionary<OnboardingAnalyticsStage, (Sprite Icon, Term Title, Term Text)> OnboardingPages = new()
     {
         [OnboardingAnalyticsStage.Collection] = (Icons.Chest, ReminderTerms.Collections, ReminderTerms.CollectionsHint),
-        [OnboardingAnalyticsStage.Leaderboard] = (Icons.Podium, ReminderTerms.DailyLeague, new("Text/Reminders/league_hint")),
+        [OnboardingAnalyticsStage.Leaderboard] = (Icons.Podium, LeagueLooks.NameOf(TournamentType.Daily), new("Text/Reminders/league_hint")),
         [OnboardingAnalyticsStage.Quests] = (Icons.Scroll, ReminderTerms.Quests, new("Text/Reminders/quests_hint")),
     };
 

@@ -1,8 +1,11 @@
 using Kadrel.App.MatchScreens.Reminders;
+using Kadrel.App.MatchScreens.Results;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Core.Progression.Reminders;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
@@ -21,6 +24,12 @@ public sealed class ResultScenarios : IScenarios
         new("result-ad-loader", game => Finish(game, win: true, isDuel: true).Wait(4).Click("NextButton").Wait(0.5f)),
         new("reminder-quests", game => Remind(game, MatchEndRemindType.Quests)),
         new("reminder-collections", ShowCollections),
+        new("reminder-daily-league", game => Remind(game, MatchEndRemindType.LeaderboardDaily)),
+        new("reminder-weekly-league", game => Remind(game, MatchEndRemindType.LeaderboardWeekly)),
+        new("reminder-league-closed", game => Remind(game, MatchEndRemindType.LeaderboardDaily).SetClock(new DateTime(2026, 3, 4, 23, 30, 0)).Wait(1)),
+        new("reminder-new-title", game => WinFrom(game, trophies: 12)),
+        new("reminder-new-city", game => WinFrom(game, trophies: 22)),
+        new("reminder-onboarding", ShowOnboarding),
         new("reminder-level-up", game => Remind(game, MatchEndRemindType.LevelUp)),
         new("reward-one-chest", game => Present(game, new() { [RewardType.Chests] = 1 })),
         new("reward-several", game => Present(game, new() { [RewardType.Coins] = 500, [RewardType.Gems] = 10, [RewardType.Xp] = 40 })),
@@ -30,11 +39,25 @@ public sealed class ResultScenarios : IScenarios
         game.SitDown(GameMode.Classic, isDuel).Player.ForceResult(win);
 
     // Which page comes up depends on the player's history, so the wanted one is opened over it.
-    private static void Remind(TestGame game, MatchEndRemindType page)
+    private static TestGame Remind(TestGame game, MatchEndRemindType page)
     {
-        Finish(game, win: true).Wait(2).Click("NextButton");
+        Finish(game, win: true).Wait(2).Click("NextButton").Wait(1);
         game.All<MatchEndReminderView>().Single().Show(page, game.Resolve<LevelProgressReader>().OverLastMatch());
-        game.Wait(2);
+        return game.Wait(2);
+    }
+
+    private static void WinFrom(TestGame game, int trophies)
+    {
+        var locations = game.Resolve<LocationsDataProvider>();
+        locations.SetTrophies(locations.GetLastOpenedLocation()!, trophies);
+        Finish(game, win: true).Wait(2).Click("NextButton").Wait(1.5f);
+    }
+
+    private static void ShowOnboarding(TestGame game)
+    {
+        var stage = Finish(game, win: true).Wait(2).Resolve<OnboardingBehaviourFactory>().ResolveOnboardingBehaviour(OnboardingAnalyticsStage.Quests);
+        game.Resolve<MatchEndFlowManager>().Show(stage);
+        game.Wait(1);
     }
 
     private static void ShowCollections(TestGame game)
