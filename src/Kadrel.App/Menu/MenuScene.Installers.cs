@@ -1,9 +1,12 @@
 using Kadrel.App.Menu.BottomBar;
 using Kadrel.App.Menu.Cities;
 using Kadrel.App.Menu.Duel;
+using Kadrel.App.Menu.FortuneWheel;
 using Kadrel.App.Menu.GameModes;
 using Kadrel.App.Menu.Header;
 using Kadrel.App.Menu.Home;
+using Kadrel.App.Menu.Quests;
+using Kadrel.App.Menu.RoyalPass;
 using Kadrel.App.Menu.Search;
 using Kadrel.App.Menu.Settings;
 using Kadrel.Engine.Injection;
@@ -17,9 +20,8 @@ public sealed partial class MenuScene
         bindings.Instance(_soundPlayer);
         InstallMetaGame(bindings);
         InstallScreens(bindings);
+        InstallGifts(bindings);
     }
-
-    protected override void OnInitialized() => Container.Resolve<GameModeViewController>().Initialize();
 
     private void InstallMetaGame(Bindings bindings)
     {
@@ -40,5 +42,15 @@ public sealed partial class MenuScene
         bindings.Single<LocationsScrollerSelectorController>().With(_gameModes.Cities, _gameModes.StartPanel);
         bindings.Single<GameModeViewController>().With(_gameModes).Eager();
         bindings.Single<AppVersionSettingsViewController>().With(_settings.AppVersion).Eager();
+    }
+
+    private void InstallGifts(Bindings bindings)
+    {
+        bindings.Single<QuestsViewController>().With(_royalPass.Quests).Eager();
+        bindings.Single<RoyalPassRewardsViewController>().With(_royalPass.Rewards).Eager();
+        bindings.Single<RoyalPassViewController>().With(_royalPass);
+        bindings.Single<FortuneWheelViewController>().With(_gifts.FortuneWheel);
+        bindings.Single<RoyalPassBannerController>().With(_royalPass.Rewards);
+        bindings.Single<MenuScenePopupsManager>().With(_gifts.DailyReward, _gifts.FortuneWheel, _gifts);
     }
 }

@@ -1,12 +1,15 @@
 using Kadrel.App.Boot;
 using Kadrel.App.Kit.Views;
+using Kadrel.App.Menu.AdGifts;
 using Kadrel.App.Menu.BottomBar;
 using Kadrel.App.Menu.Duel;
 using Kadrel.App.Menu.GameModes;
+using Kadrel.App.Menu.Gifts;
 using Kadrel.App.Menu.Header;
 using Kadrel.App.Menu.Home;
 using Kadrel.App.Menu.Profile;
 using Kadrel.App.Menu.Rating;
+using Kadrel.App.Menu.RoyalPass;
 using Kadrel.App.Menu.Search;
 using Kadrel.App.Menu.Settings;
 using Kadrel.App.Rewards;
@@ -27,6 +30,8 @@ public sealed partial class MenuScene : Scene
     private readonly BottomNavBarView _bottomBar = new();
     private readonly HomeView _home = new();
     private readonly SettingsMenuView _settings = new();
+    private readonly GiftsView _gifts = new();
+    private readonly RoyalPassView _royalPass = new();
     private readonly HeaderCurrencyView _header;
     private readonly DuelView _duel = new();
     private readonly GameModeView _gameModes = new();
@@ -46,6 +51,9 @@ public sealed partial class MenuScene : Scene
 
             // Screens and popups that leave the counters in sight.
             _gameModes,
+            _gifts,
+            new DailyAdsView(),
+            _royalPass,
             _header,
 
             // Those that cover the counters too.

@@ -1,0 +1,132 @@
+using Kadrel.App.Kit.Views;
+using Kadrel.App.Rewards;
+using Kadrel.Core.Ads;
+using Kadrel.Core.Analytics;
+using Kadrel.Core.Audio;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Core.Progression.Onboarding;
+using Kadrel.Engine.Tweens;
+
+namespace Kadrel.App.Menu.FortuneWheel;
+
+/// <summary>The wheel's tab: one spin for an ad, then a countdown to the next half day.</summary>
+public sealed partial class FortuneWheelView : BaseView
+{
+    private const string ShownEvent = "main_screen_wheel";
+    private const string SpinEvent = "wheel_spin_ad";
+    private const float RewardDelay = 0.5f;
+
+    private readonly HourWatch _hours = new();
+    private bool _isRotating;
+    private FortuneWheelStaticData _staticData = null!;
+    private FortuneWheelManager _manager = null!;
+    private ICustomAdvertisementService _ads = null!;
+    private ICustomAnalyticsService _analytics = null!;
+    private OnboardingTriggers _onboardingTriggers = null!;
+    private TimersData _timersData = null!;
+    private PopupRewards _popupRewards = null!;
+    private SoundEvents _soundEvents = null!;
+
+    public void Construct(
+        FortuneWheelStaticData staticData,
+        ICustomAdvertisementService ads,
+        ICustomAnalyticsService analytics,
+        FortuneWheelManager manager,
+        OnboardingTriggers onboardingTriggers,
+        TimersData timersData,
+        PopupRewards popupRewards,
+        SoundEvents soundEvents)
+    {
+        (_manager, _ads, _analytics, _onboardingTriggers) = (manager, ads, analytics, onboardingTriggers);
+        (_staticData, _timersData, _popupRewards, _soundEvents) = (staticData, timersData, popupRewards, soundEvents);
+    }
+
+    public void Initialize()
+    {
+        _wheel.SetRewards(_staticData.Rewards);
+        _rotateForAdsButton.Clicked = WatchAd;
+        _timersData.TimeChanged += OnTimeChanged;
+    }
+
+    public override void Show()
+    {
+        if (Visible)
+        {
+            return;
+        }
+
+        _manager.ShowView();
+        _timersData.OnForceUpdate();
+        _onboardingTriggers.WaitingTriggersOnReturnToMainScreen(true);
+        _soundEvents.OnPlayButtonSound();
+        _analytics.SendCustomEvent(ShownEvent);
+        CheckSpinAvailability();
+        base.Show();
+    }
+
+    protected override void OnDestroyed() => _timersData.TimeChanged -= OnTimeChanged;
+
+    private void CheckSpinAvailability()
+    {
+        _rotateForAdsButton.Active = _manager.CheckSpinAvailability();
+        _rotateForAdsButton.Interactable = !_isRotating;
+        _nextIn.Active = !_rotateForAdsButton.Active;
+        _nextIn.Text = _timersData.TimeToNextHalfDay;
+    }
+
+    private void OnTimeChanged(DateTime now)
+    {
+        if (_hours.HasTurned(now) && IsShown)
+        {
+            CheckSpinAvailability();
+        }
+        else if (IsShown)
+        {
+            _nextIn.Text = _timersData.TimeToNextHalfDay;
+        }
+    }
+
+    private void WatchAd()
+    {
+        _soundEvents.OnPlayButtonSound();
+        _ads.ShowRewarded(RotateSpinForAd, _noAdsAvailable.Show, null);
+        _analytics.SendCustomEvent(SpinEvent);
+        _analytics.SendRewardedAdWatch(RewardedAdPlacement.Wheel, 0);
+    }
+
+    // All of it is tweens: unlike routines they go on when the popup closes, and they wait while the ad still covers it.
+    private void RotateSpinForAd()
+    {
+        if (_isRotating || _manager.Spin() is not { } spin)
+        {
+            return;
+        }
+
+        _isRotating = true;
+        CheckSpinAvailability();
+        this.Sequence()
+            .Call(() => _soundEvents.OnPlaySound(SoundNames.SpinSound))
+            .Then(_wheel.Rotate(spin.Index))
+            .Call(() => Celebrate(spin.Reward))
+            .Wait(RewardDelay)
+            .OnComplete(() => Collect(spin));
+    }
+
+    private void Celebrate(RewardInfo reward)
+    {
+        if (IsShown)
+        {
+            _soundEvents.OnPlaySound(SoundNames.SpinReward);
+            _wheel.Celebrate(reward);
+        }
+    }
+
+    private void Collect(WheelSpin spin)
+    {
+        _isRotating = false;
+        CheckSpinAvailability();
+        _popupRewards.CollectItem(new CollectingEffectTask(_wheel.SectorOf(spin.Index), spin.Reward));
+    }
+}

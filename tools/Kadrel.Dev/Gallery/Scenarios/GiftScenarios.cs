@@ -1,0 +1,36 @@
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Levels;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.Dev.Gallery.Scenarios;
+
+public sealed class GiftScenarios : IScenarios
+{
+    public IEnumerable<Scenario> All =>
+    [
+        new("gifts-daily", game => game.Open("DailyGiftButton")),
+        new("gifts-daily-bonus", game => ClaimGift(game).Wait(2)),
+        new("gifts-daily-waiting", game => ClaimGift(game).WatchAd("BonusGiftButton").Wait(2)),
+        new("gifts-wheel", game => game.Open("WheelButton")),
+        new("gifts-wheel-spinning", game => Spin(game).Wait(0.82f)),
+        new("gifts-wheel-prize", game => Spin(game).Wait(2.3f)),
+        new("gifts-wheel-waiting", game => Spin(game).Wait(6)),
+        new("gifts-for-ads", game => game.Open("FreeGiftsButton").WatchAd("WatchAdButton").Wait(2)),
+        new("gifts-levels", game => game.Open("RewardsButton")),
+        new("gifts-levels-waiting", ShowWaitingLevels),
+        new("gifts-quests", game => OpenQuests(game.AdvanceQuests(1, 0.6f, 1)).Click("ClaimQuestButton").Wait(2)),
+    ];
+
+    private static TestGame ClaimGift(TestGame game) => game.Open("DailyGiftButton").Click("ClaimGiftButton");
+
+    private static TestGame Spin(TestGame game) => game.Open("WheelButton").WatchAd("SpinButton");
+
+    private static TestGame OpenQuests(TestGame game) => game.Open("RewardsButton").Open("QuestsTab");
+
+    private static void ShowWaitingLevels(TestGame game)
+    {
+        game.ReachLevel(9).Resolve<RoyalPassManager>().ClaimAllAvailableRewards();
+        game.ReachLevel(11).Resolve<PlayerCurrencyManager>().IncreaseXP(90);
+        game.Open("RewardsButton");
+    }
+}
