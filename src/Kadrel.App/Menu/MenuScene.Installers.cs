@@ -9,6 +9,8 @@ using Kadrel.App.Menu.Quests;
 using Kadrel.App.Menu.RoyalPass;
 using Kadrel.App.Menu.Search;
 using Kadrel.App.Menu.Settings;
+using Kadrel.Core.Progression.Appearance;
+using Kadrel.Core.Progression.Chests;
 using Kadrel.Engine.Injection;
 
 namespace Kadrel.App.Menu;
@@ -42,6 +44,9 @@ public sealed partial class MenuScene
         bindings.Single<LocationsScrollerSelectorController>().With(_gameModes.Cities, _gameModes.StartPanel);
         bindings.Single<GameModeViewController>().With(_gameModes).Eager();
         bindings.Single<AppVersionSettingsViewController>().With(_settings.AppVersion).Eager();
+        bindings.Single<TilesCollectionManager>().Eager();
+        bindings.Single<ChestOpener>();
+        bindings.Single<ThemeShop>();
     }
 
     private void InstallGifts(Bindings bindings)

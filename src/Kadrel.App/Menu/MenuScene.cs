@@ -12,6 +12,7 @@ using Kadrel.App.Menu.Rating;
 using Kadrel.App.Menu.RoyalPass;
 using Kadrel.App.Menu.Search;
 using Kadrel.App.Menu.Settings;
+using Kadrel.App.Menu.Inventory;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
@@ -45,6 +46,7 @@ public sealed partial class MenuScene : Scene
         Add(_soundPlayer);
         Add(new Canvas
         {
+            Tab(BottomNavBarTabs.INVENTORY_TAB, new InventoryView()),
             Tab(BottomNavBarTabs.HOME_TAB, _home),
             Tab(BottomNavBarTabs.DUEL_TAB, _duel),
             _bottomBar,

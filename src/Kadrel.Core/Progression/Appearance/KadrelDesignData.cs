@@ -23,5 +23,7 @@ public sealed record KadrelDesignData(
             nameof(ShopSkinsIds),
             "must name skins other than the default one");
         check.That(ShopSkinsIds.Contains(SpecialChestsSkinId), nameof(SpecialChestsSkinId), "must be a shop skin");
+        check.That(PoolOfTwoSpecialTile >= 0, nameof(PoolOfTwoSpecialTile), "must not be negative");
+        check.That(PoolOfOneSpecialTile >= 0, nameof(PoolOfOneSpecialTile), "must not be negative");
     }
 }
