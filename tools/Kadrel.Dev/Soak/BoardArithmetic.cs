@@ -68,7 +68,7 @@ public static class BoardArithmetic
     {
         var size = tile.BoardBounds.Size;
         var side = new Vector2(Math.Min(size.X, size.Y));
-        var toHead = Vector2.Transform(Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(tile.Angle))) * side / 2;
+        var toHead = tile.HeadDirection * side / 2;
         var corner = tile.BoardPosition - (side / 2);
         return [(tile.Kadrel.Head, Bounds.FromSize(corner + toHead, side)), (tile.Kadrel.Tail, Bounds.FromSize(corner - toHead, side))];
     }

@@ -31,6 +31,8 @@ public sealed partial class KadrelView
 
     public void Show(float duration) => _scaleTweener = Body.TweenScale(1, duration);
 
+    public void ActiveSelectedHighlightLastInHand() => _selectedHighlight.Active = true;
+
     /// <summary>Dips once, as a part of a ripple.</summary>
     public void PlayScale(float delay)
     {

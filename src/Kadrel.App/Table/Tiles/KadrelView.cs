@@ -61,6 +61,8 @@ public sealed partial class KadrelView : Node, ITileView
     /// <summary>The tile last played on this one.</summary>
     public KadrelView? NextTile { get; private set; }
 
+    public bool IsLastInHand { get; private set; }
+
     public bool IsGrey => _isBlocked && KadrelHighlights.ShowsBlock;
 
     /// <summary>Gives the tile its numbers for a round, with both ends open.</summary>
@@ -77,7 +79,7 @@ public sealed partial class KadrelView : Node, ITileView
         KadrelPosition.StartRound();
         KadrelHighlights.DisableHighLights();
         ResetLooks();
-        (PreviousTile, NextTile, Connection) = (null, null, Connection.None);
+        (PreviousTile, NextTile, Connection, IsLastInHand) = (null, null, Connection.None, false);
     }
 
     public void SetOwner(Owner owner)
@@ -109,6 +111,8 @@ public sealed partial class KadrelView : Node, ITileView
         SetTileName();
         SetImage(image);
     }
+
+    public void SetAsLast() => IsLastInHand = true;
 
     public void BlockSprite() => SetBlocked(true);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kadrel.App.Table.Tiles;
 using Kadrel.App.Table.Turns;
+using Kadrel.Core.Opponent;
 using Kadrel.Core.Rules;
 using Kadrel.Toolkit.Logging;
 
@@ -22,13 +23,25 @@ internal sealed class FiveBoardBehaviourNew(BoardManager board, MovementManager 
     {
         if (board.IsFirstStep())
         {
-            var move = MoveFactory.MakeFirstMove(selectedTileView, PositionForFirstTile);
-            move.MoveScore = selectedTileView.GetScore();
-            selectedTileView.KadrelPosition.PlayerSelectTileInHand(move);
+            selectedTileView.KadrelPosition.PlayerSelectTileInHand(MakeFirstMove(selectedTileView));
         }
         else
         {
             MoveFactory.OfferMoves(board, selectedTileView, move => FiveScore.CalculateMoveScore(board, move));
+        }
+    }
+
+    /// <summary>Plays the opponent's tile on the first place where it fits, unless the opponent has moved.</summary>
+    public void SearchPlaceForTile_Bot(KadrelView selectedTileView, IBot bot)
+    {
+        var move = board.IsFirstStep()
+            ? MakeFirstMove(selectedTileView)
+            : board.GetPlacesFor(selectedTileView).Select(place => MoveFactory.CreateMove(place, selectedTileView)).FirstOrDefault();
+        if (move is not null && !bot.IsKadrelFound)
+        {
+            move.IsBot = true;
+            bot.FoundIsTrue();
+            board.MoveCalculationComplete(move);
         }
     }
 
@@ -73,6 +86,13 @@ internal sealed class FiveBoardBehaviourNew(BoardManager board, MovementManager 
         {
             KadrelPosition.InvokeMoveFinished();
         }
+    }
+
+    private MoveData MakeFirstMove(KadrelView tile)
+    {
+        var move = MoveFactory.MakeFirstMove(tile, PositionForFirstTile);
+        move.MoveScore = tile.GetScore();
+        return move;
     }
 
     /// <summary>The first double takes the centre, and the line laid so far becomes one of its arms.</summary>
