@@ -28,7 +28,6 @@ public sealed class MatchEndScreens : Node
     {
         bindings.Instance(_victory);
         bindings.Instance(_defeat);
-        bindings.Single<LevelProgressReader>();
         bindings.Single<ReminderExits>();
         bindings.Single<MatchEndFlowManager>().Eager();
         bindings.Single<RematchManager>().With(new BotPresentersHandler(this));

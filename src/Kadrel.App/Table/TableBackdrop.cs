@@ -1,6 +1,5 @@
 using Kadrel.App.Kit;
-using Kadrel.Core.Player;
-using Kadrel.Core.Progression.Appearance;
+using Kadrel.App.Presenters;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
 
@@ -9,7 +8,7 @@ namespace Kadrel.App.Table;
 /// <summary>The table of the player's theme.</summary>
 public sealed class TableBackdrop() : Canvas(SortingLayer.Backdrop)
 {
-    public void Construct(BackgroundsStaticData themes, IPlayerProfileDataProvider profile) => this.Holding(
-        new Backdrop(themes.Backgrounds[profile.Profile.ActiveThemeId].Background),
+    protected override void OnCreated() => this.Holding(
+        new Backdrop(Backdrop.Menu) { new ActiveThemes() },
         new ModeManager { MaxWidth = 760 }.At(0, -270));
 }

@@ -27,6 +27,7 @@ public static partial class ProjectInstaller
     {
         bindings.Single<Matchmaker>().Eager();
         bindings.Single<MatchSaver>().Eager();
+        bindings.Single<LevelProgressReader>();
     }
 
     private static void BindLeagues(Bindings bindings)

@@ -1,4 +1,5 @@
 using Kadrel.App.Kit;
+using Kadrel.App.Kit.Painting;
 using Kadrel.App.Kit.Views;
 using Kadrel.Core.Progression.Appearance;
 using Kadrel.Core.Progression.Chests;
@@ -29,8 +30,10 @@ public sealed class ChestRewardPopup : BaseView
         Order = InventoryView.PopupOrder;
         Content = new Node
         {
-            new Dim(Palette.DimOverWood.WithAlpha(0xE6)),
-            new PrizeGlow(1200) { Turns = true }.At(0, 90),
+            new Dim(Ramp.Violet.Outline),
+            new Image(new Light(Ramp.Violet.Base)).Sized(1900).At(0, 90),
+            new PrizeGlow(1100) { Turns = true }.At(0, 90),
+            new Image(new Light(Palette.Glow)).Sized(520).At(0, 90),
             new Ribbon(Ramp.Gold, Title, 860).At(0, 600),
             new ParticleEmitter(Effects.StarBurst).At(0, 90),
             _tiles.At(0, 40),

@@ -30,7 +30,7 @@ public sealed class DesignUnlockAnimation : Node
     {
         (Active, CatchesPointer, Order) = (false, true, InventoryView.PopupOrder);
         this.Stretch();
-        _curtain = Add(new Node { new Dim(), new Ribbon(Ramp.Violet, Completed, 940).At(0, 560), _name });
+        _curtain = Add(new Node { new Backdrop(Backdrop.Menu), new Ribbon(Ramp.Violet, Completed, 940).At(0, 560), _name });
         _prize = Add(new Node { new PrizeGlow(1200) { Turns = true }, _popupImage });
         Add(new ParticleEmitter(Effects.Confetti) { IsUnscaled = true });
     }

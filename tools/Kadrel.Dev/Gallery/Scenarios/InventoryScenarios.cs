@@ -22,7 +22,11 @@ public sealed class InventoryScenarios : IScenarios
     {
         var profiles = game.Resolve<IPlayerProfileDataProvider>();
         profiles.IncreaseGems(86);
-        profiles.IncreaseChests(chests);
+        if (chests > 0)
+        {
+            profiles.IncreaseChests(chests);
+        }
+
         for (var tile = 0; tile < tiles; tile++)
         {
             profiles.UnlockTile(1, tile * 5 % CommonConstants.TILES_COUNT);

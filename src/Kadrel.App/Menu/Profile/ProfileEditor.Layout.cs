@@ -9,7 +9,7 @@ using Kadrel.Engine.Text;
 
 namespace Kadrel.App.Menu.Profile;
 
-public sealed partial class ProfileView
+public abstract partial class ProfileEditor
 {
     private const float ChoiceSize = 98;
 
@@ -23,10 +23,10 @@ public sealed partial class ProfileView
     private readonly Image _tick = new Image(Icons.CheckBadge).Sized(52).Pin(Anchors.BottomRight, -6, -6);
     private readonly List<Avatar> _avatars = [];
 
-    public ProfileView()
+    protected ProfileEditor()
     {
         _nickname.Field.Name = "NicknameField";
-        var popup = new Popup(Ramp.Violet, Title)
+        Content = Popup = new Popup(Ramp.Violet, Title)
         {
             new Node { new Image(new Light(Ramp.Gold.Light.Faded(0.8f), Rays: 16)).Sized(440), _preview }.Sized(_preview.Width),
             _nickname,
@@ -34,9 +34,9 @@ public sealed partial class ProfileView
             _choices,
             new Button(Ramp.Green, Save, 520, 150) { Clicked = SaveUserInfo }.Named("SaveProfileButton"),
         };
-        popup.AddCloseButton().Named("CloseProfileButton").Clicked = ClosePlayerInfoPanel;
-        Content = popup;
     }
+
+    protected Popup Popup { get; }
 
     private SoftButton AvatarButton(Sprite portrait, int num)
     {
