@@ -70,7 +70,11 @@ public static class BoardArithmetic
         var side = new Vector2(Math.Min(size.X, size.Y));
         var toHead = tile.HeadDirection * side / 2;
         var corner = tile.BoardPosition - (side / 2);
-        return [(tile.Kadrel.Head, Bounds.FromSize(corner + toHead, side)), (tile.Kadrel.Tail, Bounds.FromSize(corner - toHead, side))];
+        return
+        [
+            (tile.Kadrel.Head, Bounds.FromSize(corner + toHead, side)),
+            (tile.Kadrel.Tail, Bounds.FromSize(corner - toHead, side)),
+        ];
     }
 
     /// <summary>Along an edge, not just at a corner.</summary>

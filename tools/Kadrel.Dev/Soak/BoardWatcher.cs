@@ -35,7 +35,9 @@ internal sealed class BoardWatcher : Component
     protected override void OnLateUpdate()
     {
         var now = Now;
-        if (now != _before && _matchmaker.CurrentMatch is { } match && Faults(match, now.Tiles - _before.Tiles).FirstOrDefault() is { } fault)
+        if (now != _before
+            && _matchmaker.CurrentMatch is { } match
+            && Faults(match, now.Tiles - _before.Tiles).FirstOrDefault() is { } fault)
         {
             Fault ??= $"{fault} The board: {string.Join(' ', _board.BoardKadrels.Select(tile => tile.Kadrel))}.";
         }
@@ -76,7 +78,7 @@ internal sealed class BoardWatcher : Component
         ];
         foreach (var tile in _tiles.TilesInstances)
         {
-            var found = places.SelectMany(place => place.Tiles.Where(other => other.Compare(tile)).Select(_ => place.Owner)).ToList();
+            var found = from place in places from other in place.Tiles where other.Compare(tile) select place.Owner;
             if (!found.SequenceEqual([tile.Kadrel.Owner]))
             {
                 yield return $"{tile.Kadrel} belongs to {tile.Kadrel.Owner} and is found at [{string.Join(", ", found)}].";

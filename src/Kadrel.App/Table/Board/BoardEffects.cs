@@ -33,8 +33,7 @@ internal static class BoardEffects
     /// <summary>The round's last tile slams down: the board shakes and the others fly away from it.</summary>
     public static void Explode(BoardManager board)
     {
-        board.TweenValue(0, 1, ShakeSeconds, progress =>
-            board.LocalPosition = Vector2.Sin(ShakeSwings * MathF.PI * progress) * ShakeStrength * (1 - progress)).Eased(Ease.Linear);
+        board.TweenValue(0, 1, ShakeSeconds, t => board.LocalPosition = ShakeAt(t)).Eased(Ease.Linear);
 
         var origin = board.BoardKadrels[^1].Position;
         foreach (var tile in board.BoardKadrels)
@@ -43,4 +42,7 @@ internal static class BoardEffects
             tile.Drift(away * BurstSpeed, (away.X + away.Y) * BurstSpin);
         }
     }
+
+    private static Vector2 ShakeAt(float progress) =>
+        Vector2.Sin(ShakeSwings * MathF.PI * progress) * ShakeStrength * (1 - progress);
 }

@@ -36,7 +36,7 @@ internal sealed class FiveBoardBehaviourNew(BoardManager board, MovementManager 
     {
         var move = board.IsFirstStep()
             ? MakeFirstMove(selectedTileView)
-            : board.GetPlacesFor(selectedTileView).Select(place => MoveFactory.CreateMove(place, selectedTileView)).FirstOrDefault();
+            : board.GetPlacesFor(selectedTileView) is [var place, ..] ? MoveFactory.CreateMove(place, selectedTileView) : null;
         if (move is not null && !bot.IsKadrelFound)
         {
             move.IsBot = true;

@@ -52,7 +52,8 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
         }
 
         List<KadrelView> tiles = [.. _rightBranch.Tiles.Cast<KadrelView>()];
-        _rightBranch = new BranchMetadata(Direction.Right) { RowRules = FiveRowRules.WiderRightArms[_rightBranchRebuilds++].Rules };
+        var wider = FiveRowRules.WiderRightArms[_rightBranchRebuilds++];
+        _rightBranch = new BranchMetadata(Direction.Right) { RowRules = wider.Rules };
         board.After(RightArmMovesAt, () => RebuildAllTiles(tiles, TileSide.Right));
         board.After(RightArmFittedAt, board.CheckAlignment);
         board.After(RightArmSettledAt, continuation);

@@ -18,8 +18,8 @@ internal static class FiveScore
             .Prepend(board.CenterTile!)
             .Where(end => end != boardTile)
             .Sum(end => end.Kadrel.GetFreeScore(TileSide.Undefined, isSelected: false));
-        return fits
-            ? otherEnds + boardTile.Kadrel.GetFreeScore(boardSide, isSelected: false) + tile.Kadrel.GetFreeScore(ownSide, isSelected: true)
-            : 0;
+        var leftOpen = boardTile.Kadrel.GetFreeScore(boardSide, isSelected: false);
+        var newEnd = tile.Kadrel.GetFreeScore(ownSide, isSelected: true);
+        return fits ? otherEnds + leftOpen + newEnd : 0;
     }
 }
