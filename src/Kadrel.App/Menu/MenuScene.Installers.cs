@@ -1,3 +1,5 @@
+using Kadrel.App.Leaderboard;
+using Kadrel.App.MatchScreens.Statistics;
 using Kadrel.App.Menu.BottomBar;
 using Kadrel.App.Menu.Cities;
 using Kadrel.App.Menu.Duel;
@@ -9,6 +11,7 @@ using Kadrel.App.Menu.Quests;
 using Kadrel.App.Menu.RoyalPass;
 using Kadrel.App.Menu.Search;
 using Kadrel.App.Menu.Settings;
+using Kadrel.App.Menu.Titles;
 using Kadrel.Core.Progression.Appearance;
 using Kadrel.Core.Progression.Chests;
 using Kadrel.Engine.Injection;
@@ -21,15 +24,28 @@ public sealed partial class MenuScene
     {
         bindings.Instance(_soundPlayer);
         InstallMetaGame(bindings);
+        InstallLeaderboard(bindings);
         InstallScreens(bindings);
         InstallGifts(bindings);
     }
+
+    protected override void OnInitialized() => InitializeOnboarding();
 
     private void InstallMetaGame(Bindings bindings)
     {
         bindings.Instance(_collectingEffect);
         bindings.Instance(_popupRewards);
         bindings.Single<FindPlayersController>().With(_findPlayers);
+    }
+
+    private void InstallLeaderboard(Bindings bindings)
+    {
+        bindings.Single<LeaderboardUIEvents>();
+        bindings.Single<PlayerProfileStatsViewController>().With(_playerStats);
+        bindings.Transient<DailyTournamentTabViewController>();
+        bindings.Transient<WeeklyTournamentTabViewController>();
+        bindings.Single<TournamentsUIFactory>().Eager();
+        bindings.Instance(_leaderboard.Screen);
     }
 
     private void InstallScreens(Bindings bindings)
@@ -43,6 +59,7 @@ public sealed partial class MenuScene
         bindings.Single<BottomNavBarController>().With(_tabs.AsReadOnly()).Eager();
         bindings.Single<LocationsScrollerSelectorController>().With(_gameModes.Cities, _gameModes.StartPanel);
         bindings.Single<GameModeViewController>().With(_gameModes).Eager();
+        bindings.Single<TitlesViewControllerV2>().With(_titles, _home.PlayerTitle).Eager();
         bindings.Single<AppVersionSettingsViewController>().With(_settings.AppVersion).Eager();
         bindings.Single<TilesCollectionManager>().Eager();
         bindings.Single<ChestOpener>();

@@ -1,3 +1,4 @@
+using Kadrel.App.Leaderboard;
 using Kadrel.App.Menu.FortuneWheel;
 using Kadrel.App.Menu.GameModes;
 using Kadrel.App.Menu.Gifts;
@@ -18,6 +19,7 @@ public sealed class MenuScenePopupsManager(
     FortuneWheelManager fortuneWheelManager,
     IGameSessionProvider gameSessionProvider,
     IDateTimeProvider dateTimeProvider,
+    LeaderBoardUI leaderBoardUI,
     GameModeViewController gameModeViewController) : IInitializable
 {
     // Each tells whether it showed nothing, so that the next one may run.
@@ -32,6 +34,11 @@ public sealed class MenuScenePopupsManager(
         dailyReward.Initialize();
         fortuneWheelView.Initialize();
         gameModeViewController.Initialize();
+
+        if (leaderBoardUI.Initialize())
+        {
+            _autoShowPopupsActions.Push(ShowLeagueResult);
+        }
 
         if (IsPastInstallDay && fortuneWheelManager.CanShowOnStart())
         {
@@ -59,6 +66,12 @@ public sealed class MenuScenePopupsManager(
     private bool ShowDailyGift()
     {
         dailyReward.AutoShow();
+        return false;
+    }
+
+    private bool ShowLeagueResult()
+    {
+        leaderBoardUI.AutoShow();
         return false;
     }
 

@@ -1,6 +1,7 @@
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
 using Kadrel.App.Menu.Header;
+using Kadrel.App.Menu.Titles;
 using Kadrel.App.Presenters;
 using Kadrel.App.Rewards;
 using Kadrel.Engine.Drawing;
@@ -29,6 +30,8 @@ public sealed partial class HomeView
 
     public Pressable SettingsBtn { get; } = new IconButton(Glyphs.Settings).Named("SettingsButton");
 
+    public PlayerTitleView PlayerTitle { get; } = new();
+
     /// <summary>The profile and settings buttons, which the currency header hides when it needs the room.</summary>
     public Node HeaderButtons { get; } = new Node("HeaderButtons");
 
@@ -38,6 +41,7 @@ public sealed partial class HomeView
         new Image(Brand.Logo).Sized(792, 270).At(0, 524),
         new ParticleEmitter(Effects.Sparkles).Sized(860, 260).At(0, 524),
         new Image(Brand.Hero).Sized(720, 520).At(0, 30),
+        PlayerTitle.Scaled(0.86f).At(0, 334),
         new Row(Space.Large) { DailyRewardBtn, FortuneWheelBtn, DailyAdsBtn, RoyalPassBtn }.At(0, -362),
         PlayBtn.At(0, -602),
         HeaderButtons.Sized(Camera.ScreenWidth, 2 * HeaderCurrencyView.RowCenter).Pin(Anchors.Top).Holding(
