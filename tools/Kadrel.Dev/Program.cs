@@ -5,6 +5,7 @@ using Kadrel.Dev;
 using Kadrel.Dev.Bench;
 using Kadrel.Dev.Drive;
 using Kadrel.Dev.Gallery;
+using Kadrel.Dev.Soak;
 using Kadrel.Dev.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -14,6 +15,7 @@ var tools = new RootCommand("Kadrel's developer tools. They run the real game wi
 {
     DriveVerb.Create(),
     GalleryVerb.Create(),
+    SoakVerb.Create(),
     BenchVerb.Create(),
     SoundsVerb.Create(),
 };

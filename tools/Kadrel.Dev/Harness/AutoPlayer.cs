@@ -27,6 +27,8 @@ public sealed class AutoPlayer(TestGame game, int seed)
     /// <summary>The share of turns on which the player lets the time run out.</summary>
     public double TimeOutChance { get; set; }
 
+    public int TimeOuts { get; private set; }
+
     public bool MustDraw => Table?.Backyard.PanelIsOpened ?? false;
 
     /// <summary>It is the player's turn, and a tile in the hand fits.</summary>
@@ -111,6 +113,7 @@ public sealed class AutoPlayer(TestGame game, int seed)
     {
         if (_random.NextDouble() < TimeOutChance)
         {
+            TimeOuts++;
             game.WaitUntil(() => !IsPlayersTurn, TurnTimer.MaxTime + 1);
         }
         else if (MustDraw)

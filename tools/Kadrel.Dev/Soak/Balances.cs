@@ -1,0 +1,41 @@
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.Dev.Soak;
+
+/// <param name="Xp">All that was ever gathered, over every level.</param>
+public sealed record Balances(int Coins, int Gems, int Xp, int Trophies)
+{
+    public static Balances Of(TestGame game)
+    {
+        var profile = game.Resolve<IPlayerProfileDataProvider>().Profile;
+        var pastLevels = Enumerable.Range(0, profile.CurrentLevel - 1).Sum(game.Resolve<PlayerCurrencyManager>().GetXpForLevel);
+        var trophies = game.Resolve<IPlayerTrophiesGetter>().GetCollectedTrophies();
+        return new Balances(profile.Coins, profile.Gems, pastLevels + profile.CurrentXp, trophies);
+    }
+
+    /// <summary>What a match in a city makes of these balances, once its ticket is paid.</summary>
+    /// <param name="cityTrophies">The trophies held in that city before the match.</param>
+    public Balances AfterMatch(CityExtendedInfo city, int cityTrophies, bool won, int bonusBank)
+    {
+        var rules = city.Balance;
+        var limit = city.IsInfinum ? int.MaxValue : rules.MAXTrophiesForCity;
+        var change = cityTrophies == limit ? 0 : won ? rules.TrophiesForWin : rules.TrophiesForLoose;
+        return this with
+        {
+            Coins = Coins + (won ? (2 * rules.MatchTicketCost) + bonusBank : 0),
+            Xp = Xp + (won ? rules.XPForWin : rules.XPForLoose),
+            Trophies = Trophies + Math.Clamp(cityTrophies + change, 0, limit) - cityTrophies,
+        };
+    }
+
+    public void Expect(TestGame game, string moment)
+    {
+        if (Of(game) is var actual && actual != this)
+        {
+            throw new DriveException($"{moment} the player has {actual} instead of {this}.");
+        }
+    }
+}
