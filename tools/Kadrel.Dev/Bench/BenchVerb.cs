@@ -13,6 +13,9 @@ public static class BenchVerb
         ("stillScene", _ => StressScene.Measure(isMoving: false)),
         ("combinationSearch", _ => CombinationBench.Measure()),
         ("menu", setup => Frames(TestGame.InMenu(setup))),
+        ("fullTable", TableBench.FullTable),
+        ("round", TableBench.Round),
+        ("gameSecondsPerSecond", setup => TableBench.SimulationSpeed(setup)),
     ];
 
     public static Command Create()
