@@ -12,7 +12,7 @@ public sealed class HandRackTests
     public void Hands_of_every_size_fit_the_rack_without_overlap()
     {
         using var game = TestGame.AtTable();
-        var rack = new Bounds(new Vector2(22, 1456), new Vector2(1058, 1726));
+        var rack = new Bounds(new Vector2(22, 1466), new Vector2(1058, 1736));
         var all = game.Resolve<TileSet>().TilesInstances;
 
         for (var count = 1; count <= 21; count++)

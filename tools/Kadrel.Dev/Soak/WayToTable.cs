@@ -24,7 +24,7 @@ public sealed class WayToTable(TestGame game, GameMode mode, int seed)
     private static readonly string[] Onward =
     [
         "CloseAdButton", "ContinueAfterAdButton", "CloseReviewButton", "NextButton", NewGame, "ContinueButton",
-        "GoHomeButton", Start, "PlayButton", "MatchEndOnboardingView/HomeButton", "CloseButton", "GotItButton",
+        "GoHomeButton", Start, "PlayButton", "MatchEndOnboardingView/HomeButton", "CloseButton", "RateLaterButton",
     ];
 
     private static readonly string[] Detours = [Bonus, Rematch, "MatchEndReminderView/HomeButton"];

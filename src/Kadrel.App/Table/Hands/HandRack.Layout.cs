@@ -8,14 +8,14 @@ public sealed partial class HandRack
 {
     private static readonly Vector2 Room = Pixels(1010, 262);
 
-    private readonly Node _playerHand = new("Hand1") { AnchoredPosition = Pixels(0, -762) };
+    private readonly Node _playerHand = new("Hand1") { AnchoredPosition = Pixels(0, -772) };
     private readonly Node _botHand = new("Hand2") { AnchoredPosition = Pixels(297, 723), Visible = false };
 
     public HandRack() => this.Holding(
         new Canvas(SortingLayer.World)
         {
-            new Image(TablePlates.Groove).Sized(1036, 170).Pin(Anchors.Bottom, 0, 164),
-            new Image(TablePlates.Ledge).Sized(1048, 34).Pin(Anchors.Bottom, 0, 154),
+            new Image(TablePlates.Groove).Sized(1036, 180).Pin(Anchors.Bottom, 0, 154),
+            new Image(TablePlates.Ledge).Sized(1048, 32).Pin(Anchors.Bottom, 0, 147),
         },
         Zone,
         _playerHand,

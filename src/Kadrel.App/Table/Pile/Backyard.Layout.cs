@@ -40,7 +40,7 @@ public sealed partial class Backyard
                 new Label(Prompt, Font.Body) { MaxWidth = 620 }.Pin(Anchors.Left),
                 new Image(Plate.Well).Sized(170, 80).Pin(Anchors.Right).Holding(_count.Named("PileCount")),
             }.Sized(820, 80),
-        }.At(PanelHiddenX, 80);
+        }.At(PanelHiddenX, 124);
         this.Holding(
             _overlay.Holding(_shade, _panel),
             _miniature.Pin(Anchors.Right, -MiniatureHiddenX, 130),
