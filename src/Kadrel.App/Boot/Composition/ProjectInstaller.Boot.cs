@@ -1,6 +1,7 @@
 using Kadrel.App.Boot.Consent;
 using Kadrel.App.Boot.Loader;
 using Kadrel.App.Boot.States;
+using Kadrel.App.Table;
 using Kadrel.Engine.Injection;
 using Kadrel.Engine.Scenes;
 
@@ -19,6 +20,7 @@ public static partial class ProjectInstaller
     {
         bindings.Instance(Stage.Current.Persistent.Add(new LoaderView()));
         bindings.Single<LoaderViewController>().Eager();
+        bindings.Single<TableBackdropLoader>();
     }
 
     private static void BindBootRunners(Bindings bindings)

@@ -1,3 +1,4 @@
+using Kadrel.App.Table;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
@@ -14,6 +15,7 @@ public sealed class RestorePreviousMatchState(
     IGameSessionProvider session,
     MatchSaver matchSaver,
     QuestsManager quests,
+    TableBackdropLoader tableBackdrop,
     OnboardingManager onboarding) : IState
 {
     public void Enter()
@@ -22,6 +24,7 @@ public sealed class RestorePreviousMatchState(
         quests.GetQuests();
         if (matchSaver.GetMatch() is { } match && TryRestore(match))
         {
+            tableBackdrop.Preload();
             gameStateMachine.Enter<LoadSceneState, string>(SceneNames.GAME_SCENE);
             return;
         }

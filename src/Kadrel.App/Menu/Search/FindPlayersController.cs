@@ -1,10 +1,8 @@
-using Kadrel.App.Kit;
+using Kadrel.App.Table;
 using Kadrel.App.Table.Turns;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Opponent;
-using Kadrel.Core.Player;
-using Kadrel.Core.Progression.Appearance;
 
 namespace Kadrel.App.Menu.Search;
 
@@ -16,8 +14,7 @@ public sealed class FindPlayersController(
     IMatchmaker matchmaker,
     PlayerStatsModelFactory playerStatsModelFactory,
     ICustomAdvertisementService advertisementService,
-    IPlayerProfileDataProvider profile,
-    BackgroundsStaticData themes)
+    TableBackdropLoader tableBackdrop)
 {
     /// <summary>The screen stays up after the callback, until it is hidden or the scene changes.</summary>
     public void Show(Action onShownCallback)
@@ -31,7 +28,7 @@ public sealed class FindPlayersController(
             onShownCallback();
         };
         view.Show();
-        Backdrop.Preload(themes.Backgrounds[profile.Profile.ActiveThemeId].Background);
+        tableBackdrop.Preload();
     }
 
     public void Hide() => view.Hide();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
+using Kadrel.App.Menu.Titles;
 using Kadrel.App.Presenters;
 using Kadrel.Core.Opponent;
 using Kadrel.Engine.Drawing;
@@ -14,18 +15,18 @@ namespace Kadrel.App.Menu.Search;
 public sealed class RivalCard : Image
 {
     public const float AvatarSize = 320;
-    public const float AvatarX = -250;
-    public const float DetailsX = 186;
-    public const float DetailsWidth = 470;
+    public const float AvatarX = -262;
+    public const float DetailsX = 182;
+
+    private const float DetailsWidth = 490;
 
     public static readonly Vector2 CardSize = new(Sizes.PanelWidth, 460);
 
     private readonly Avatar _avatar = new(AvatarSize, Ramp.Gold);
     private readonly Image _champion = new(Icons.Crown);
     private readonly Label _name = new(Font.Title) { MaxWidth = DetailsWidth };
-    private readonly Label _level = new(Font.Body) { MaxWidth = 300 };
-    private readonly Image _medal = new();
-    private readonly Label _medalText = new(Font.Label) { MaxWidth = 160 };
+    private readonly Label _level = new(Font.Body) { MaxWidth = 190 };
+    private readonly TitleMedal _medal = new(190);
 
     public RivalCard(Ramp frame)
         : base(new PanelFace(frame))
@@ -35,8 +36,11 @@ public sealed class RivalCard : Image
         Add(new Column(Space.Medium)
         {
             _name,
-            new Image(Plate.Well) { new Row(Space.Tiny) { new Image(Icons.XpStar).Sized(64), _level }.At(0, -2) }.Sized(420, 88),
-            _medal.Sized(420, 96).Holding(_medalText),
+            new Row(Space.Small)
+            {
+                new Image(Plate.Well) { new Row(Space.Tiny) { new Image(Icons.XpStar).Sized(72), _level }.At(0, -2) }.Sized(292, 120),
+                _medal,
+            },
         }.At(DetailsX, 10));
     }
 
@@ -44,7 +48,6 @@ public sealed class RivalCard : Image
     {
         (_avatar.Portrait, _champion.Active) = (model.AvatarSprite, isChampion);
         (_name.Text, _level.Phrase) = (model.PlayerNameText, PlayerPresenter.LevelText(model.PlayerLevelText));
-        (_medal.Sprite, _medalText.Text) = (model.MedalSprite, model.MedalText);
-        _medalText.Style = _medalText.Style.In(model.MedalColor);
+        _medal.UpdateView(model);
     }
 }

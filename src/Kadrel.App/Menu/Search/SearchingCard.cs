@@ -30,7 +30,7 @@ public sealed class SearchingCard : Image
     {
         Size = RivalCard.CardSize;
         Add(_avatar.At(RivalCard.AvatarX, 4)).Add(new Node { _magnifier.Sized(190) }.At(100, -80));
-        Add(new Image(Plate.Well) { new Row(Space.Large).Holding(_dots) }.Sized(420, 200).At(RivalCard.DetailsX, 4));
+        Add(new Image(Plate.Well) { new Row(Space.Large).Holding(_dots) }.Sized(460, 200).At(RivalCard.DetailsX, 4));
     }
 
     public void Construct(AvatarsData avatars) => _faces = avatars.AvatarImages;

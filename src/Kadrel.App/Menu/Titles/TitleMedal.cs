@@ -1,5 +1,6 @@
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
+using Kadrel.Core.Opponent;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
@@ -24,5 +25,11 @@ public sealed class TitleMedal : Image
         Sprite = isLocked ? model.MedalSprite.Greyed() : model.MedalSprite;
         _medalText.Phrase = model.RomanMedalText;
         _medalText.Style = _medalText.Style.In(model.MedalTextColor);
+    }
+
+    public void UpdateView(PlayerStatsModel model)
+    {
+        (Sprite, _medalText.Text) = (model.MedalSprite, model.MedalText);
+        _medalText.Style = _medalText.Style.In(model.MedalColor);
     }
 }
