@@ -7,7 +7,6 @@ using Kadrel.App.Rewards;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Layout;
 using Kadrel.Engine.Localization;
-using Kadrel.Engine.Particles;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
 using Kadrel.Engine.Widgets;
@@ -24,7 +23,7 @@ public sealed partial class HomeView
 
     public Pressable RoyalPassBtn { get; } = Shortcut(Icons.Crown, Ramp.Coral, "rewards").Named("RewardsButton");
 
-    public Pressable PlayBtn { get; } = new Button(Ramp.Green, new Term("Text/Menu/play"), 640).Named("PlayButton");
+    public Pressable PlayBtn { get; } = PlayButton().Named("PlayButton");
 
     public Pressable PlayerProfileBtn { get; } = ProfileCard().Named("ProfileButton");
 
@@ -39,7 +38,6 @@ public sealed partial class HomeView
     {
         new Backdrop(Backdrop.Home),
         new Image(Brand.Logo).Sized(792, 270).At(0, 524),
-        new ParticleEmitter(Effects.Sparkles).Sized(860, 260).At(0, 524),
         new Image(Brand.Hero).Sized(720, 520).At(0, 30),
         PlayerTitle.Scaled(0.86f).At(0, 334),
         new Row(Space.Large) { DailyRewardBtn, FortuneWheelBtn, DailyAdsBtn, RoyalPassBtn }.At(0, -362),
@@ -48,6 +46,13 @@ public sealed partial class HomeView
             PlayerProfileBtn.Pin(Anchors.Left, Space.Large),
             SettingsBtn.Pin(Anchors.Right, Space.ScreenMargin)),
     }.Stretch();
+
+    private static Button PlayButton()
+    {
+        var button = new Button(Ramp.Green, new Term("Text/Menu/play"), 640);
+        button.Caption.Style = Font.Hero.On(Ramp.Green);
+        return button;
+    }
 
     private static SoftButton Shortcut(Sprite icon, Ramp ramp, string captionKey) => new SoftButton
     {
