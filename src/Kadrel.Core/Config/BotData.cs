@@ -15,7 +15,7 @@ public sealed class BotData
     public LegendData LegendData = new();
 
     /// <summary>The share of games won, in whole percent.</summary>
-    public int GetWinRate() => Games > 0 ? Wins * Percent.Certain / Games : 0;
+    public int GetWinRate() => Percent.Of(Wins, Games);
 }
 
 /// <summary>The factors by which an opponent's numbers follow the player's own.</summary>

@@ -5,4 +5,11 @@ public sealed record DuelSettings(
     MatchReward Win,
     MatchReward WinPlayerFirstLevel,
     MatchReward Loose,
-    MatchReward LoosePlayerFirstLevel);
+    MatchReward LoosePlayerFirstLevel)
+{
+    private const int FirstLevel = 1;
+
+    public MatchReward RewardFor(bool isWinner, int playerLevel) => playerLevel == FirstLevel
+        ? isWinner ? WinPlayerFirstLevel : LoosePlayerFirstLevel
+        : isWinner ? Win : Loose;
+}

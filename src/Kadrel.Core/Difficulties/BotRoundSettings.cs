@@ -1,4 +1,3 @@
-using Kadrel.Core.Chance;
 using Kadrel.Engine.Assets;
 using Kadrel.Toolkit.Ranges;
 
@@ -7,7 +6,7 @@ namespace Kadrel.Core.Difficulties;
 /// <summary>The chance in percent that applies to a hand of exactly so many tiles.</summary>
 public sealed record RarityByCount(int Count, int Rarity) : IValidated
 {
-    public void Validate(AssetCheck check) => check.Between(Rarity, 0, Percent.Certain);
+    public void Validate(AssetCheck check) => check.Percent(Rarity);
 }
 
 /// <summary>The opponent's side of a steered round. A blocking move is one that the player cannot answer.</summary>

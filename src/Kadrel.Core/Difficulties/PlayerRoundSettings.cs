@@ -1,4 +1,3 @@
-using Kadrel.Core.Chance;
 using Kadrel.Core.Rules;
 using Kadrel.Core.Rules.Dealing;
 using Kadrel.Engine.Assets;
@@ -26,7 +25,7 @@ public sealed record PlayerRoundSettings : StartedDropSettings, IValidated
 
     public void Validate(AssetCheck check)
     {
-        check.Between(PlayerFirstHandChance, 0, Percent.Certain);
+        check.Percent(PlayerFirstHandChance);
         check.Between(HighDoublesNominal, 1, CommonConstants.TILES_MAX_HEAD);
         check.NotNegative(MaxDoublesCount);
         check.NotNegative(BoneyardBadTiles.Min);

@@ -13,17 +13,7 @@ public sealed class LevelProgressReader(
     TitlesManager titles,
     IPlayerTrophiesGetter trophies)
 {
-    /// <summary>The present moment, in which nothing moves.</summary>
-    public PlayerLevelProgressModel Current() => new()
-    {
-        PlayerLevel = profile.Level,
-        XpForLevel = currency.GetXpForCurrentLevel(),
-        FromXp = profile.XP,
-        ToXp = profile.XP,
-        MedalLevelOnStartMatch = titles.GetActiveTitleMedalLevel(),
-        BeforeMatchTrophies = trophies.GetCollectedTrophies(),
-        AfterMatchTrophies = trophies.GetCollectedTrophies(),
-    };
+    public PlayerLevelProgressModel Current() => PlayerLevelProgressModel.Snapshot(profile, currency, titles, trophies);
 
     public PlayerLevelProgressModel OverLastMatch()
     {

@@ -28,7 +28,7 @@ public sealed class MatchSaver(
             return !stats.PlayerStats.PreviousMatchIsComplete
                 && GetMatch() is { IsDuel: false } match
                 && IsFresh()
-                && IsPlayable(match);
+                && bots.IsKnown(match.BotData);
         }
         catch (Exception exception)
         {
@@ -42,11 +42,4 @@ public sealed class MatchSaver(
         var savedAt = DateTimeHelper.ConvertFromUnixTimestamp(stats.PlayerStats.MatchSaveTimestamp);
         return (clock.Now() - savedAt).TotalMinutes < RestoreWithinMinutes;
     }
-
-    /// <summary>A damaged record can parse and still lack what the table reads from it.</summary>
-    private bool IsPlayable(MatchInfo match) =>
-        Enum.IsDefined(match.GameMode)
-        && match.Scores.Count >= matchmaker.PlayersLimit
-        && match.Losers.TrueForAll(match.Hands.ContainsKey)
-        && bots.IsKnown(match.BotData);
 }

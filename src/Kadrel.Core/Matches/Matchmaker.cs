@@ -29,7 +29,6 @@ public sealed partial class Matchmaker(
     IGlobalEvents globalEvents) : IMatchmaker
 {
     private const int PlayerCount = 2;
-    private const int FirstLevel = 1;
 
     private readonly MatchStateTracker _state = new(events, globalEvents);
     private DifficultyInfo? _difficultyInfoForFullMatch;
@@ -132,8 +131,7 @@ public sealed partial class Matchmaker(
         Adopt(match);
         if (match.IsDuel)
         {
-            var duel = config.GetDuelSettings();
-            match.SetDuelBank((profile.Level == FirstLevel ? duel.WinPlayerFirstLevel : duel.Win).Coins);
+            match.SetDuelBank(config.GetDuelSettings().RewardFor(isWinner: true, profile.Level).Coins);
         }
         else
         {
@@ -160,15 +158,7 @@ public sealed partial class Matchmaker(
     {
         _difficultyInfoForFullMatch = difficulty.Info;
         match.SetMatchTargetResult(difficulty.Target);
-        match.SetPlayerProgressOnStartMatch(new PlayerLevelProgressModel
-        {
-            PlayerLevel = profile.Level,
-            XpForLevel = currency.GetXpForCurrentLevel(),
-            FromXp = profile.XP,
-            ToXp = profile.XP,
-            MedalLevelOnStartMatch = titles.GetActiveTitleMedalLevel(),
-            BeforeMatchTrophies = trophies.GetCollectedTrophies(),
-        });
+        match.SetPlayerProgressOnStartMatch(PlayerLevelProgressModel.Snapshot(profile, currency, titles, trophies));
         QuestsTimestamp = quests.DailyTimestamp;
         QuestsMetadata = quests.GetQuestsMetadata();
         PrepareRound(difficulty.Info);

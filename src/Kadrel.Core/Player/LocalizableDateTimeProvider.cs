@@ -12,7 +12,7 @@ public sealed class LocalizableDateTimeProvider(DateTimeProvider clock) : IDateT
 
     private string _timeFormat = "<mspace=0.55em>{0}</mspace>";
 
-    // Asked for ten times a second, a countdown is composed only when its seconds change.
+    // Asked for many times a second, a countdown is composed only when its seconds change.
     private (int Seconds, string? Text) _toMidnight;
     private (int Seconds, string? Text) _toMidday;
 

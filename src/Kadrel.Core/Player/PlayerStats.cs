@@ -1,3 +1,4 @@
+using Kadrel.Core.Chance;
 using Kadrel.Core.Matches;
 
 namespace Kadrel.Core.Player;
@@ -30,5 +31,5 @@ public sealed class PlayerStats
     public GameModeStats DuelStats = new();
 
     /// <summary>In whole percent.</summary>
-    public int GetWinRate() => MultiplayerAmount > 0 ? (int)(MultiplayerVictories * 100L / MultiplayerAmount) : 0;
+    public int GetWinRate() => Percent.Of(MultiplayerVictories, MultiplayerAmount);
 }

@@ -106,8 +106,10 @@ public sealed class PlayerStatsInPrefsDataProvider : IPlayerStatsDataProvider
         return PlayerStats.GamesCount;
     }
 
+    /// <summary>A damaged record can parse and still lack what the table reads from it.</summary>
     private static bool IsPlayable(MatchInfo match) =>
         match is { Scores.Count: 2, CurrentRound: > 0, ScoreToFinishMatch: > 0, Bet: >= 0 }
+        && match.Losers.TrueForAll(match.Hands.ContainsKey)
         && Enum.IsDefined(match.GameMode)
         && Enum.IsDefined(match.Difficulty)
         && Enum.IsDefined(match.RoundState)
@@ -150,6 +152,16 @@ public sealed class PlayerStatsInPrefsDataProvider : IPlayerStatsDataProvider
         stats.MaxReachedTitleLevel = Math.Max(stats.MaxReachedTitleLevel, 0);
         stats.MultiplayerAmount = Math.Max(stats.MultiplayerAmount, 0);
         stats.MultiplayerVictories = Math.Max(stats.MultiplayerVictories, 0);
+
+        // These pick the next match's preset from a list.
+        foreach (var mode in (GameModeStats[])[stats.ClassicStats, stats.BlockStats, stats.FiveStats])
+        {
+            if (mode.GetCompletedMatches() < 0)
+            {
+                (mode.WinMatches, mode.LooseMatches) = (0, 0);
+            }
+        }
+
         if (!IsPlayable(stats.PreviousMatch))
         {
             stats.PreviousMatch = new MatchInfo();

@@ -1,21 +1,21 @@
+using Kadrel.Toolkit.Clock;
+
 namespace Kadrel.Core.Player;
 
-/// <summary>The countdown texts that the menu's timers show, kept fresh by <see cref="TimersUpdater"/>.</summary>
-public sealed class TimersData
+/// <summary>
+/// The countdowns of the timer views. A text is composed when it is read, so one that no view shows costs nothing.
+/// </summary>
+public sealed class TimersData(IDateTimeProvider clock)
 {
     public event Action<DateTime>? TimeChanged;
 
-    /// <summary>A view wants fresh texts at once.</summary>
+    /// <summary>A view wants <see cref="TimeChanged"/> raised at once.</summary>
     public event Action? ForceUpdate;
 
-    public string TimeToMidnight { get; private set; } = "";
+    public string TimeToMidnight => clock.LeftUntilMidnightAsText(useMidday: false);
 
     /// <summary>To noon or midnight, whichever comes first.</summary>
-    public string TimeToNextHalfDay { get; private set; } = "";
-
-    public void SetTimeToMidnight(string text) => TimeToMidnight = text;
-
-    public void SetTimeToNextHalfDay(string text) => TimeToNextHalfDay = text;
+    public string TimeToNextHalfDay => clock.LeftUntilMidnightAsText(useMidday: true);
 
     public void OnTimeChanged(DateTime now) => TimeChanged?.Invoke(now);
 

@@ -5,7 +5,7 @@ using Kadrel.Toolkit.Loading;
 
 namespace Kadrel.Core.Player;
 
-/// <summary>Refreshes the countdowns about ten times a second, whatever the time scale.</summary>
+/// <summary>Tells the timer views the time about ten times a second, whatever the time scale.</summary>
 public sealed class TimersUpdater(
     IEngineSceneContextService engineSceneContextService,
     TimersData timersData,
@@ -40,10 +40,5 @@ public sealed class TimersUpdater(
         }
     }
 
-    private void Refresh()
-    {
-        timersData.SetTimeToMidnight(dateTimeProvider.LeftUntilMidnightAsText(useMidday: false));
-        timersData.SetTimeToNextHalfDay(dateTimeProvider.LeftUntilMidnightAsText(useMidday: true));
-        timersData.OnTimeChanged(dateTimeProvider.Now());
-    }
+    private void Refresh() => timersData.OnTimeChanged(dateTimeProvider.Now());
 }

@@ -30,6 +30,8 @@ public abstract class RevenueDataProvider<TSave>(IKeyValueStorageProvider store,
     : BaseDataProvider<TSave>(store, logTag), IRevenueDataProvider
     where TSave : RevenueSaveInfo, new()
 {
+    private bool _isWritten;
+
     public double IncreaseRevenue(AdsType format, double revenue)
     {
         SetRevenue(format, GetRevenue(format) + revenue);
@@ -38,6 +40,7 @@ public abstract class RevenueDataProvider<TSave>(IKeyValueStorageProvider store,
 
     public void SetRevenue(AdsType format, double revenue)
     {
+        _isWritten = false;
         switch (format)
         {
             case AdsType.Banner:
@@ -66,5 +69,13 @@ public abstract class RevenueDataProvider<TSave>(IKeyValueStorageProvider store,
 
     public void ReadData() => ReadSave();
 
-    public void WriteData() => WriteSave();
+    public void WriteData()
+    {
+        // The auto-saver asks on a timer, and most of the time no ad has been shown in between.
+        if (!_isWritten)
+        {
+            WriteSave();
+            _isWritten = true;
+        }
+    }
 }

@@ -8,9 +8,9 @@ public sealed class DateTimeProvider(TimeProvider clock) : IDateTimeProvider
 
     private const int DaysInWeek = 7;
 
-    public TimeSpan LeftUntilMidnight { get; private set; }
+    public TimeSpan LeftUntilMidnight => CountDown(useMidday: false);
 
-    public TimeSpan LeftUntilMidday { get; private set; }
+    public TimeSpan LeftUntilMidday => CountDown(useMidday: true);
 
     /// <summary>The next such weekday strictly after <paramref name="start"/>.</summary>
     public static DateTime GetNextWeekday(DateTime start, DayOfWeek day)
@@ -31,7 +31,7 @@ public sealed class DateTimeProvider(TimeProvider clock) : IDateTimeProvider
     {
         var now = Now();
         var target = useMidday && now.Hour < MIDDAY_HOUR ? now.Date.AddHours(MIDDAY_HOUR) : now.Date.AddDays(1);
-        return useMidday ? LeftUntilMidday = target - now : LeftUntilMidnight = target - now;
+        return target - now;
     }
 
     public bool CheckCurrentTimeForResetTimer(DateTime timeForCheck, int targetHour)

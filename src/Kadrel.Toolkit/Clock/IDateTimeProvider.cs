@@ -3,17 +3,16 @@ namespace Kadrel.Toolkit.Clock;
 /// <summary>The local wall clock, on which every timed feature runs.</summary>
 public interface IDateTimeProvider
 {
-    /// <summary>The span of the last countdown to midnight.</summary>
     TimeSpan LeftUntilMidnight { get; }
 
-    /// <summary>The span of the last countdown to noon or midnight, whichever came first.</summary>
+    /// <summary>To noon or midnight, whichever comes first.</summary>
     TimeSpan LeftUntilMidday { get; }
 
     DateTime Now();
 
     DateTime Today();
 
-    /// <summary>Counts down to midnight, or to noon if asked and still ahead, and keeps the span.</summary>
+    /// <summary>Counts down to midnight, or to noon if asked and still ahead.</summary>
     string LeftUntilMidnightAsText(bool useMidday);
 
     /// <summary>Whether midnight, or <paramref name="targetHour"/>, has passed since a timer was stamped.</summary>

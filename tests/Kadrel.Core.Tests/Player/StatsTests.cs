@@ -46,6 +46,7 @@ public sealed class StatsTests : PlayerFixture
     [InlineData("""{"GameMode":7}""")]
     [InlineData("""{"Scores":[1]}""")]
     [InlineData("""{"Difficulty":99}""")]
+    [InlineData("""{"Losers":[1,7]}""")]
     public void A_match_that_cannot_be_played_is_dropped_and_the_counters_kept(string match)
     {
         Store.SetKey("player_stats_json_save", $$"""
@@ -54,5 +55,15 @@ public sealed class StatsTests : PlayerFixture
             """);
 
         Assert.True(LoadStats().PlayerStats is { WinMatches: 4, PreviousMatchIsComplete: true, MatchSaveTimestamp: 0 });
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(int.MaxValue)]
+    public void A_count_of_matches_that_cannot_pick_a_preset_starts_again(int wins)
+    {
+        Store.SetKey("player_stats_json_save", $$$"""{"ClassicStats":{"WinMatches":{{{wins}}},"LooseMatches":1}}""");
+
+        Assert.Equal(0, LoadStats().GetCompletedMatches(GameMode.Classic));
     }
 }

@@ -86,9 +86,11 @@ public sealed class TimersTests : PlayerFixture
     {
         using var stage = new Stage();
         stage.Start(_ => { });
-        var texts = new TimersData();
-        using var updater =
-            new TimersUpdater(new EngineSceneContextService(), texts, new LocalizableDateTimeProvider(Clock));
+        var clock = new LocalizableDateTimeProvider(Clock);
+        var texts = new TimersData(clock);
+        using var updater = new TimersUpdater(new EngineSceneContextService(), texts, clock);
+        var shown = ("", "");
+        texts.TimeChanged += _ => shown = (texts.TimeToMidnight, texts.TimeToNextHalfDay);
         updater.Prewarm();
         Time.Scale = 0;
 
@@ -98,7 +100,6 @@ public sealed class TimersTests : PlayerFixture
             stage.Step(1 / 60f);
         }
 
-        Assert.Equal("<mspace=0.55em>14:59:58</mspace>", texts.TimeToMidnight);
-        Assert.Equal("<mspace=0.55em>02:59:58</mspace>", texts.TimeToNextHalfDay);
+        Assert.Equal(("<mspace=0.55em>14:59:58</mspace>", "<mspace=0.55em>02:59:58</mspace>"), shown);
     }
 }

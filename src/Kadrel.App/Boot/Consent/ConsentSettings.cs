@@ -7,7 +7,8 @@ public sealed record ConsentSettings(string PrivacyUrl) : IValidated
 {
     public string PrivacyAddress => IsWebAddress ? PrivacyUrl : new Uri(PagePath).AbsoluteUri;
 
-    private bool IsWebAddress => Uri.TryCreate(PrivacyUrl, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    private bool IsWebAddress =>
+        Uri.TryCreate(PrivacyUrl, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     private string PagePath => Path.Combine(AssetFolder.Root, PrivacyUrl);
 

@@ -16,7 +16,8 @@ public sealed class GDPRInSettingsView : Column
         : base(Space.Medium)
     {
         Add(new PrivacyPolicyButton(width)).Clicked = ViewPrivacyPolicy;
-        Add(new Button(Ramp.Coral, Withdraw, width, Sizes.SmallButton).Named("WithdrawConsentButton")).Clicked = WithdrawConsent;
+        var withdraw = new Button(Ramp.Coral, Withdraw, width, Sizes.SmallButton).Named("WithdrawConsentButton");
+        Add(withdraw).Clicked = WithdrawConsent;
     }
 
     public void Construct(IGDPRService gdprService) => _gdprService = gdprService;

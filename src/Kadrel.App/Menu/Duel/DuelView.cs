@@ -8,8 +8,6 @@ namespace Kadrel.App.Menu.Duel;
 /// <summary>The tab of the free duel, which returns every noon and midnight.</summary>
 public sealed partial class DuelView : BaseView
 {
-    private const int FirstLevel = 1;
-
     private MenuSceneUIEvents _menuEvents = null!;
     private IPlayerTimersDataProvider _timers = null!;
     private TimersData _timersData = null!;
@@ -55,8 +53,7 @@ public sealed partial class DuelView : BaseView
 
     private void UpdatePrizePanel()
     {
-        var settings = _config.GetDuelSettings();
-        var prize = (_profile.Level == FirstLevel ? settings.WinPlayerFirstLevel : settings.Win).ToDictionary();
+        var prize = _config.GetDuelSettings().RewardFor(isWinner: true, _profile.Level).ToDictionary();
         foreach (var item in _rewardItems)
         {
             item.Active = prize[item.RewardType] > 0;

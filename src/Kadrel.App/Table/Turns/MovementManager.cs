@@ -3,6 +3,7 @@ using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Matches;
+using Kadrel.Core.Opponent;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Scenes;
 
@@ -80,7 +81,7 @@ public sealed class MovementManager : Node
             return;
         }
 
-        var open = _board.GetOpenNumbers();
+        var open = CommonSmartLogic.GetBoardFreeSides(_board);
         var playable = _match.PlayerHand.Tiles.FindAll(tile => tile.IsCompatible(open));
         if (playable.Count == 0 && !CanDraw && !_match.BotHand.Tiles.Exists(tile => tile.IsCompatible(open)))
         {
