@@ -24,7 +24,7 @@ public sealed partial class DailyAdsView
             new Row(Space.Medium)
             {
                 new Image(Icons.Television).Sized(132),
-                new Label(Description, Font.Body.Quiet) { MaxWidth = 620, Wraps = true, Align = TextAlign.Left },
+                new Label(Description, Font.Body.Quiet) { MaxWidth = 690, Wraps = true, Align = TextAlign.Left },
             },
             _list,
             _countdown);

@@ -12,9 +12,9 @@ namespace Kadrel.App.Menu.FortuneWheel;
 public sealed class WheelPrize : Node
 {
     public WheelPrize(RewardInfo reward) => this.Holding(
-        new Image(new Light(Ramp.Gold.Base, Rays: 8)).Sized(900),
-        new Image(new Light(Ramp.Gold.Light)).Sized(700),
-        new PrizeGlow(800) { Turns = true },
+        new Image(new Light(Ramp.Gold.Base, Rays: 8)).Sized(640),
+        new Image(new Light(Ramp.Gold.Light)).Sized(560),
+        new PrizeGlow(720) { Turns = true },
         new ParticleEmitter(Effects.Confetti),
         new ParticleEmitter(Effects.StarBurst),
         new Image(RewardIcons.Of(reward.RewardType, reward.RewardAmount)).Sized(300).At(0, 30),
