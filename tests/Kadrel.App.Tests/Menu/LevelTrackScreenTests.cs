@@ -3,7 +3,7 @@ using Kadrel.App.Menu.RoyalPass;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Levels;
 using Kadrel.Dev.Harness;
-using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Assets;
 
 namespace Kadrel.App.Tests.Menu;
 
@@ -29,16 +29,17 @@ public sealed class LevelTrackScreenTests
     [Theory]
     [InlineData(RewardType.Coins)]
     [InlineData(RewardType.Xp)]
-    public void A_row_of_coins_or_xp_is_drawn(RewardType type)
+    public void A_row_of_coins_or_xp_is_drawn_and_can_be_claimed(RewardType type)
     {
-        using var game = TestGame.InMenu().Open("RewardsButton");
-        var model = new RoyalPassRewardItemModel(2, new RoyalPassLevelData(30, new RewardData(type, 75)));
+        RoyalPassLevelData[] rows = [new(100, new RewardData(type, 75))];
+        using var table = Resources.Substitute("StaticData/royal_pass", new RoyalPassStaticData(rows, BackgroundId: 5, SkinId: 4));
+        using var game = TestGame.InMenu().ReachLevel(2).Open("RewardsButton");
+        var start = game.Balances();
 
-        var row = game.Find<Node>("RoyalPassRewardsView").Add(new RoyalPassRewardItemView(model, RewardIcons.Of(type, 75)));
-        row.UpdateView(Icons.Star);
+        Assert.Contains("+75", game.TextOf("Level2"));
+        Assert.Equal(RewardIcons.Of(type), game.Find<RoyalPassRewardItemView>("Level2").RectReward.Sprite);
 
-        Assert.Contains("+75", ScreenReader.TextOf(row));
-        Assert.True(row.RectReward.IsShown);
-        Assert.Empty(game.Errors);
+        game.Click("ClaimLevelButton").AssertHolds(start.Plus(new RewardInfo(type, 75)));
+        Assert.Contains(type == RewardType.Xp ? "75/100" : "0/100", game.TextOf("RoyalPassRewardsView"));
     }
 }

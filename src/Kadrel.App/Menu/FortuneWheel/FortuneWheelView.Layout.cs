@@ -9,6 +9,7 @@ namespace Kadrel.App.Menu.FortuneWheel;
 public sealed partial class FortuneWheelView
 {
     private const float WheelY = 50;
+    private const float LargePicture = 600;
 
     private static readonly Term Spin = new("Text/Wheel/spin");
     private static readonly Term NextSpinIn = new("Text/Wheel/next_spin_in");
@@ -32,4 +33,12 @@ public sealed partial class FortuneWheelView
 
     private static Image Sparkle(float size, float x, float y) =>
         new Image(Icons.Sparkle) { Color = Ramp.Gold.Base }.Sized(size).At(x, y);
+
+    private void PreloadLargePictures()
+    {
+        foreach (var image in FindAll<Image>().Where(image => image.Width > LargePicture))
+        {
+            Stage.Current.Preload(image.Sprite!, image.Size);
+        }
+    }
 }

@@ -46,6 +46,7 @@ public sealed partial class FortuneWheelView : BaseView
     public void Initialize()
     {
         _wheel.SetRewards(_staticData.Rewards);
+        PreloadLargePictures();
         _rotateForAdsButton.Clicked = WatchAd;
         _timersData.TimeChanged += OnTimeChanged;
     }

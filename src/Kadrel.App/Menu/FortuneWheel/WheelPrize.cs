@@ -12,8 +12,7 @@ namespace Kadrel.App.Menu.FortuneWheel;
 public sealed class WheelPrize : Node
 {
     public WheelPrize(RewardInfo reward) => this.Holding(
-        new Image(new Light(Ramp.Gold.Base, Rays: 8)).Sized(640),
-        new Image(new Light(Ramp.Gold.Light)).Sized(560),
+        new Image(new Light(Ramp.Gold.Base.Mix(Ramp.Gold.Light, 0.5f))).Sized(640),
         new PrizeGlow(720) { Turns = true },
         new ParticleEmitter(Effects.Confetti),
         new ParticleEmitter(Effects.StarBurst),

@@ -43,7 +43,8 @@ public sealed class RateAppManager : IDisposable
     {
         var info = _save.GetRateInfo();
         var spacing = info.RateTryCount >= PROMPTS_BEFORE_LONGER_SPACING ? DAYS_7 : DAYS_3;
-        var sinceLastPrompt = _clock.Today() - DateTimeHelper.ConvertFromUnixTimestamp(info.LastTryTimestamp).Date;
+        var lastPrompt = DateTimeHelper.ConvertFromUnixTimestamp(DateTimeHelper.ValidOrZero(info.LastTryTimestamp));
+        var sinceLastPrompt = _clock.Today() - lastPrompt.Date;
         return _wasClickedPlayBtn
             && !info.RateComplete
             && _stats.GetCompletedMatches() >= MATCHES_BEFORE_FIRST_PROMPT
