@@ -18,6 +18,12 @@ public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack 
     private const float PairSeconds = 0.38f;
     private const float PopSeconds = 0.1f;
     private const float PauseAfterDeal = 1;
+    private const float BetsSeconds = 1.3f;
+    private const float PauseBeforeHelp = 0.5f;
+    private const float HelpSeconds = 2;
+
+    /// <summary>Also shows the bets going into the bank, and the goal of the match. The game keeps it off.</summary>
+    public bool LongStartAnimation { get; set; }
 
     /// <returns>The side that moves first.</returns>
     public Owner GiveKadrelsToPlayers(MatchInfo match)
@@ -45,7 +51,27 @@ public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack 
         hud.ShowBank();
         hud.ShowMiniatureBoneyard();
         yield return Wait.Seconds(PauseAfterBank);
-        foreach (var (index, tile) in match.PlayerHand.Tiles.Cast<KadrelView>().Index())
+        if (LongStartAnimation && !match.IsDuel)
+        {
+            hud.ShowBets(match.Bet, durationBankText: 1, durationBetsMove: 0.5f, delayForStart: 0.25f);
+            yield return Wait.Seconds(BetsSeconds);
+        }
+
+        yield return Wait.For(ShowPairs(match.PlayerHand.Tiles));
+        yield return Wait.Seconds(LongStartAnimation ? PauseBeforeHelp : PauseAfterDeal);
+        hud.HideBank();
+        hud.HideMiniatureBoneyard();
+        if (LongStartAnimation)
+        {
+            hud.ShowHelp();
+            yield return Wait.Seconds(HelpSeconds);
+            hud.HideHelp();
+        }
+    }
+
+    private IEnumerator<Wait> ShowPairs(List<ITileView> playerTiles)
+    {
+        foreach (var (index, tile) in playerTiles.Cast<KadrelView>().Index())
         {
             backyard.MoveToPlayerTile(tile, FlightSeconds);
             backyard.MoveToBotTile(hud.BotHandUITiles[index].Position, FlightSeconds);
@@ -54,9 +80,5 @@ public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack 
             tile.Show(PopSeconds);
             hud.SetKadrelAmountText(index + 1);
         }
-
-        yield return Wait.Seconds(PauseAfterDeal);
-        hud.HideBank();
-        hud.HideMiniatureBoneyard();
     }
 }

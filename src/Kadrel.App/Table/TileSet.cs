@@ -1,3 +1,4 @@
+using Kadrel.App.Table.Hands;
 using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Scenes;
@@ -16,12 +17,13 @@ public sealed class TileSet : Node
 
     private readonly List<KadrelView> _tiles = [];
     private TileLooks _looks = null!;
+    private PlayerHand _handZone = null!;
 
     public TileSet() => Visible = false;
 
     public IReadOnlyList<KadrelView> TilesInstances => _tiles;
 
-    public void Construct(TileLooks looks) => _looks = looks;
+    public void Construct(TileLooks looks, PlayerHand handZone) => (_looks, _handZone) = (looks, handZone);
 
     /// <returns>A new pile that holds every tile.</returns>
     public List<ITileView> InstantiateKadrels()
@@ -29,6 +31,7 @@ public sealed class TileSet : Node
         while (_tiles.Count < Numbers.Length)
         {
             _tiles.Add(Add(new KadrelView()));
+            _handZone.Watch(_tiles[^1]);
         }
 
         foreach (var (id, tile) in _tiles.Index())
