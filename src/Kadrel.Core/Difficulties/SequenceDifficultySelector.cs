@@ -18,9 +18,10 @@ public sealed class SequenceDifficultySelector(
         }
 
         var completed = playerStats.GetCompletedMatches(match.GameMode);
-        var outcome = completed < Settings.Sequence.Count
-            ? Settings.Sequence.GetDifficultyByIndex(completed)
-            : DIFFICULTY_AFTER_SEQUENCE;
-        return AsItIs(Settings.GetDifficultyInfo(outcome));
+        return AsItIs(completed < Settings.Sequence.Count
+            ? Settings.GetDifficultyInfo(Settings.Sequence.GetDifficultyByIndex(completed))
+            : GetDifficultyWhenSequenceDone());
     }
+
+    private DifficultyInfo GetDifficultyWhenSequenceDone() => Settings.GetDifficultyInfo(DIFFICULTY_AFTER_SEQUENCE);
 }

@@ -14,6 +14,10 @@ public sealed class BotTournamentCompetitor
 
     /// <summary>The pattern of days on which the shown weekly score steps up.</summary>
     public int WeekDistrIdForWeekly;
+
+    public void MarkAsPlayer() => IsBot = false;
+
+    public void SetBotData(BotData botData) => BotData = botData;
 }
 
 /// <summary>A row of a league table. The player's row has no <paramref name="BotData"/>.</summary>

@@ -65,6 +65,10 @@ public sealed partial class MatchInfo
 
     public IHand GetNextHand(int currentPlayerId) => currentPlayerId == OwnerHelper.PLAYER_ID ? BotHand : PlayerHand;
 
+    /// <summary>The live list of each hand by player number, for a deal to fill.</summary>
+    public Dictionary<int, List<ITileView>> GetPlayersTiles() =>
+        Hands.ToDictionary(hand => hand.Key, hand => hand.Value.Tiles);
+
     /// <summary>Writes both dealt hands into the round log.</summary>
     public void SetHands()
     {

@@ -21,11 +21,8 @@ public sealed partial class Matchmaker
         events.OnChangeMatchState(MatchState.RoundStarting);
     }
 
-    public Owner StartingTilesDistribution()
-    {
-        var playersTiles = Match.Hands.ToDictionary(hand => hand.Key, hand => hand.Value.Tiles);
-        return Match.MatchLogic.StartingTilesDistribution(playersTiles, Match);
-    }
+    public Owner StartingTilesDistribution() =>
+        Match.MatchLogic.StartingTilesDistribution(Match.GetPlayersTiles(), Match);
 
     public IEnumerator<Wait> CreateMoveRoutine(IBot bot, IBoard boardManager)
     {

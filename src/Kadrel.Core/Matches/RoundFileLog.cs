@@ -9,16 +9,15 @@ namespace Kadrel.Core.Matches;
 /// <summary>A developer's trace of a match, one text file a round in the data folder. It is off by default.</summary>
 public sealed partial class RoundFileLog(Preferences preferences, DataFolder folder, TimeProvider time)
 {
-    public const string LOG_TAG = "[MATCH]";
-
     private const string SwitchKey = "write_match_logs";
-
 
     private MatchInfo? _currentMatchInfo;
     private bool _logEnabled = true;
 
     [GeneratedRegex("</color>|<color=(yellow|green|red)>")]
     private static partial Regex ColorTags { get; }
+
+    public static string GetLogString(string tag, string log) => tag + log;
 
     public void SetMatchInfo(MatchInfo matchInfo) => _currentMatchInfo = matchInfo;
 
@@ -31,14 +30,14 @@ public sealed partial class RoundFileLog(Preferences preferences, DataFolder fol
     }
 
     public string GetMatchTag() => _currentMatchInfo is { } match
-        ? $"{LOG_TAG}:[{NameRound(match)}:{match.Step}:{match.Difficulty.GetLogChar()}]"
-        : LOG_TAG;
+        ? $"{MatchConsts.LOG_TAG}:[{NameRound(match)}:{match.Step}:{match.Difficulty.GetLogChar()}]"
+        : MatchConsts.LOG_TAG;
 
     public void LogInternal(string tag, string log)
     {
         if (_logEnabled)
         {
-            WriteRoundToLogFile(tag + log);
+            WriteRoundToLogFile(GetLogString(tag, log));
         }
     }
 

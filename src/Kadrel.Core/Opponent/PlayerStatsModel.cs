@@ -32,4 +32,21 @@ public sealed record PlayerStatsModel
     public bool IsLocationChampion { get; init; }
 
     public bool IsPlayer { get; init; }
+
+    /// <summary>The card as text, a line for each picture and label.</summary>
+    public string Log() => $"""
+        AvatarSprite: {NameOf(AvatarSprite)}
+        MedalSprite: {NameOf(MedalSprite)}
+        AvatarMedal: {NameOf(AvatarMedal)}
+        MedalText: {MedalText}
+        PlayerNameText: {PlayerNameText}
+        GamesText: {GamesText}
+        WinsText: {WinsText}
+        WinsPercentText: {WinsPercentText}
+        CollectedTrophiesText: {CollectedTrophiesText}
+        PlayerLevelText: {PlayerLevelText}
+        MedalColor: {MedalColor}
+        """;
+
+    private static string NameOf(Sprite picture) => picture is SvgSprite file ? file.Path : picture.GetType().Name;
 }

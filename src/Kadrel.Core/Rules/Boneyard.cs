@@ -10,9 +10,11 @@ public sealed class Boneyard : IBoneyard
     private IBoard? _board;
     private IShuffler? _shuffler;
 
+    public IReadOnlyList<ITileView> TilesInstances => _tiles;
+
     private List<ITileView> FreeSides => _board?.GetFreeSides() ?? [];
 
-    public void Initialize(List<ITileView> tiles, IBoard board, IShuffler shuffler) =>
+    public void Initialize(List<ITileView> tiles, IBoard board, IShuffler? shuffler = null) =>
         (_tiles, _board, _shuffler) = (tiles, board, shuffler);
 
     public List<ITileView> GetTiles() => _tiles;

@@ -3,7 +3,11 @@ namespace Kadrel.Core.Rules;
 /// <summary>The draw pile of a round. It works on the conductor's own list, so both see every change.</summary>
 public interface IBoneyard
 {
-    void Initialize(List<ITileView> tiles, IBoard board, IShuffler shuffler);
+    /// <summary>The list that the pile was given, which is also the pile.</summary>
+    IReadOnlyList<ITileView> TilesInstances { get; }
+
+    /// <summary>Without a conductor the pile can be read and searched, but serves no draws.</summary>
+    void Initialize(List<ITileView> tiles, IBoard board, IShuffler? shuffler = null);
 
     /// <summary>The live list of the pile.</summary>
     List<ITileView> GetTiles();

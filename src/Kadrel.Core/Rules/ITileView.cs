@@ -23,10 +23,9 @@ public interface ITileView
     /// <returns><paramref name="newTile"/>, which now shows what <paramref name="targetTile"/> showed.</returns>
     static ITileView Replace(ITileView targetTile, ITileView newTile)
     {
-        var (target, other) = (targetTile.Kadrel, newTile.Kadrel);
-        var (head, tail, tileId, image) = (target.Head, target.Tail, target.TileId, targetTile.GetImage());
-        targetTile.Replace(other.Head, other.Tail, newTile.GetImage(), asDefault: true, other.TileId);
-        newTile.Replace(head, tail, image, asDefault: true, tileId);
+        var (target, other) = (new TileData(targetTile), new TileData(newTile));
+        targetTile.Replace(other.Head, other.Tail, other.BotTileSprite, asDefault: true, other.TileId);
+        newTile.Replace(target.Head, target.Tail, target.BotTileSprite, asDefault: true, target.TileId);
         return newTile;
     }
 

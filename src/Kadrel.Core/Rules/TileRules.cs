@@ -50,6 +50,16 @@ public static class TileRules
             return (boardSide != TileSide.Undefined, own.Head == number ? TileSide.Head : TileSide.Tail, boardSide);
         }
 
+        /// <summary>This tile's end that joins; on a spinner, the head for its left and the tail for its right.</summary>
+        public (bool Fits, TileSide Side) IsCompatibleWithSide(ITileView onBoardTile) =>
+            tile.IsCompatibleWithSides(onBoardTile) switch
+            {
+                { Fits: false } => (false, TileSide.Head),
+                { BoardSide: TileSide.Left } => (true, TileSide.Head),
+                { BoardSide: TileSide.Right } => (true, TileSide.Tail),
+                var joint => (true, joint.OwnSide),
+            };
+
         /// <summary>How a tile joins this board tile's open head, or else its open tail. Sides do not count.</summary>
         public Connection GetAvailableConnection(ITileView selectedTileView)
         {

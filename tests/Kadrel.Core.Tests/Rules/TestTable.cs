@@ -75,8 +75,7 @@ internal sealed class TestTable : IShuffler, IBot, IDisposable
         Pile.Initialize(TestTile.FullSet(), Board, this);
     }
 
-    public Owner Deal() => Match.MatchLogic.StartingTilesDistribution(
-        Match.Hands.ToDictionary(hand => hand.Key, hand => hand.Value.Tiles), Match);
+    public Owner Deal() => Match.MatchLogic.StartingTilesDistribution(Match.GetPlayersTiles(), Match);
 
     /// <summary>Sets up a position by hand; the board's tiles are played in the order given.</summary>
     public TestTable Arrange(

@@ -47,6 +47,17 @@ public sealed class ClassicSmartLogic(
     public bool BotCanMakeMove(IBoard board, MatchInfo currentMatch, bool useUnionPool) =>
         commonSmartLogic.BotCanMakeMove(board, currentMatch, useUnionPool);
 
+    public (bool PlayerCanMove, bool BotCanMove, bool CanDraw) CheckMovesExisting(
+        IBoard board, MatchInfo currentMatch, bool useUnionPoolForBot)
+    {
+        var open = CommonSmartLogic.GetBoardFreeSides(board);
+        var botPool = commonSmartLogic.GetBotPool(currentMatch, useUnionPoolForBot);
+        return (
+            CommonSmartLogic.CheckIntersectExisting(currentMatch.PlayerHand.Tiles, open),
+            CommonSmartLogic.CheckIntersectExisting(botPool, open),
+            !boneyard.IsEmpty());
+    }
+
     public void PreFinishProcessing(MatchInfo currentMatch, bool orderByDesc) =>
         preFinishHandAppending.TryAppend(currentMatch, orderByDesc);
 

@@ -6,7 +6,7 @@ using Kadrel.Core.Rules;
 namespace Kadrel.Core.Opponent.Steering;
 
 /// <summary>Leaves the player the most answers, and blocks only now and then so that the round feels contested.</summary>
-public sealed class PlayerWin_ClassicMove(
+public class PlayerWin_ClassicMove(
     IBoneyard boneyard, IRandomizer randomizer, IFirstMovePreparer firstMovePreparer, MatchEvents events)
     : SteeringMove(boneyard, randomizer, firstMovePreparer, events)
 {
@@ -34,7 +34,7 @@ public sealed class PlayerWin_ClassicMove(
             : candidates.GetBadMoveWithMaxResponsesCount(unionPool).Move;
     }
 
-    private PotentialMove? TryGetBadMove(
+    protected virtual PotentialMove? TryGetBadMove(
         BotTurn turn, BotRoundSettings settings, BotPotentialMove candidates, List<ITileView> unionPool)
     {
         var blocking = candidates.GetBadMoveWithMaxResponsesCount(unionPool).Move;

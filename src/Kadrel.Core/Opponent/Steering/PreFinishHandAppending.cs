@@ -14,7 +14,7 @@ public interface IPreFinishHandAppending
 /// Rebuilds the opponent's hand from the hand and the pile just before it is shown and scored: near a target weight,
 /// and without the numbers that the opponent was last seen to draw for.
 /// </summary>
-public sealed class PreFinishHandAppending(IBoneyard boneyard) : IPreFinishHandAppending
+public class PreFinishHandAppending(IBoneyard boneyard) : IPreFinishHandAppending
 {
     /// <summary>The first tiles that avoid the numbers, made up with random others; and how many those are.</summary>
     public static (List<ITileView> Tiles, int InvalidCount) GetHighPool(
@@ -35,7 +35,8 @@ public sealed class PreFinishHandAppending(IBoneyard boneyard) : IPreFinishHandA
         }
 
         var hand = currentMatch.BotHand.Tiles;
-        var (chosen, invalidCount) = Choose(currentMatch, orderByDesc);
+        var pool = hand.Concat(boneyard.GetTiles()).OrderBy(tile => orderByDesc ? -tile.GetScore() : tile.GetScore());
+        var (chosen, invalidCount) = Choose(currentMatch, [.. pool]);
         currentMatch.SetNeedInvalidCount(invalidCount);
         if (chosen.Count != hand.Count)
         {
@@ -57,18 +58,11 @@ public sealed class PreFinishHandAppending(IBoneyard boneyard) : IPreFinishHandA
         }
     }
 
-    private (List<ITileView> Tiles, int InvalidCount) Choose(MatchInfo match, bool orderByDesc)
+    protected virtual (List<ITileView> Tiles, int InvalidCount) Choose(MatchInfo match, List<ITileView> pool)
     {
         var count = match.BotHand.Tiles.Count;
         var excluded = match.PreviousBotBoneyardRequestedSides;
         var targetWeight = match.DifficultyInfo.BotRoundSettings.TargetWeightForFinishAppend.GetRandomMaxInclusive();
-        List<ITileView> pool =
-        [
-            .. match.BotHand.Tiles
-                .Concat(boneyard.GetTiles())
-                .OrderBy(tile => orderByDesc ? -tile.GetScore() : tile.GetScore()),
-        ];
-
         if (boneyard.GenerateBestCombinations(pool, count, targetWeight, excluded).BestWithMinExcluded is { } best)
         {
             return (best.CollectionTilesViews, best.ExcludedCount);

@@ -1,4 +1,5 @@
 using Kadrel.Core.Chance;
+using Kadrel.Core.Matches;
 using Kadrel.Toolkit.Chance;
 
 namespace Kadrel.Core.Rules.Dealing;
@@ -10,9 +11,15 @@ public sealed class FiveDefaultTilesDistributor(IRandomizer randomizer, IBoneyar
     public const int TILES_FOR_EVERY_PLAYER_IF_MORE_TWO = 5;
 
     public Owner DistributeTileToPlayers(
-        Dictionary<int, List<ITileView>> playersTiles, TileCheckerDelegate tileChecker, int targetSum)
+        Dictionary<int, List<ITileView>> playersTiles, TileCheckerDelegate tileChecker, int targetSum) =>
+        Deal(playersTiles, new TileSumChecking(tileChecker, targetSum));
+
+    public Owner DistributeTileToPlayers(MatchInfo matchInfo, TileSumChecking tileSumChecking) =>
+        Deal(matchInfo.GetPlayersTiles(), tileSumChecking);
+
+    private Owner Deal(Dictionary<int, List<ITileView>> playersTiles, TileSumChecking checking)
     {
-        var deal = new FairDeal(boneyard, playersTiles, new TileSumChecking(tileChecker, targetSum));
+        var deal = new FairDeal(boneyard, playersTiles, checking);
 
         var doubles = boneyard.GetSortedDoubles();
         doubles.Shuffle();
