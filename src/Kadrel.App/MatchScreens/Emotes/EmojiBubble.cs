@@ -34,8 +34,6 @@ public sealed class EmojiBubble : Node
             _stage.Stretch(Space.Small));
     }
 
-    public EmojiTypes Shown { get; private set; }
-
     public static string ArtOf(EmojiTypes emoji) => $"emoji/{NameOf(emoji)}";
 
     public void Construct(Mixer mixer)
@@ -48,7 +46,7 @@ public sealed class EmojiBubble : Node
 
     public void Show(EmojiTypes emoji)
     {
-        (Shown, Active) = (emoji, true);
+        Active = true;
         _stage.DestroyChildren();
         var art = _stage.Add(new AnimatedArt(ArtOf(emoji)).Stretch());
         art.Play(Clip, onComplete: () => art.Play(Clip));

@@ -52,8 +52,8 @@ public sealed partial class GamePlayUI
         _boneyardMiniature.Pin(Anchors.Right, -OffScreen, MiniatureY),
         _botBet.At(-190, BotRailY - 130),
         _playerBet.At(-190, PlayerRailY + 130),
-        _botPop.At(-130, BotRailY - 130),
-        _playerPop.At(-130, PlayerRailY + 130),
+        _botPop.At(-180, BotRailY - 130),
+        _playerPop.At(-180, PlayerRailY + 130),
         _help.Sized(800, 260).At(0, MiniatureY).Holding(_helpText.Stretch(Space.Large)));
 
     /// <summary>Everything that stands on the rails.</summary>

@@ -20,12 +20,12 @@ public sealed class HintText : Node
 
     private static readonly Term YourTurn = new("Лист1/_yourTurn");
 
-    private readonly Row _tintPanel = new() { Height = 88, Padding = (Space.Huge, Space.Huge), Active = false };
+    private readonly Row _tintPanel = new() { Height = Sizes.Counter, Padding = (Space.Huge, Space.Huge), Active = false };
     private SettingsEvents _settingsEvents = null!;
 
-    public HintText() => this.At(0, GamePlayUI.PlayerRailY + 132).Add(_tintPanel.Holding(
+    public HintText() => this.At(172, GamePlayUI.PlayerRailY + 96).Add(_tintPanel.Holding(
         new Image(Plate.Pill).Stretch().Floating(),
-        new Label(YourTurn, Font.Label.In(Palette.Glow) with { Size = 48 }) { MaxWidth = 480 }));
+        new Label(YourTurn, Font.Label.In(Palette.Glow) with { Size = 46 }) { MaxWidth = 300 }));
 
     public void Construct(SettingsEvents settingsEvents, ISettingsDataProvider settings)
     {

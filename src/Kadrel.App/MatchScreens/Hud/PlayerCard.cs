@@ -4,10 +4,10 @@ using Kadrel.App.Presenters;
 using Kadrel.App.Table.Turns;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Drawing;
+using Kadrel.Engine.Layout;
 using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
-using SkiaSharp;
 
 namespace Kadrel.App.MatchScreens.Hud;
 
@@ -20,25 +20,25 @@ public sealed class PlayerCard : SoftButton
 
     private static readonly Term ScoreWord = new("Лист1/_score");
 
-    private readonly Label _score = new(Font.Small.Quiet) { UsesMarkup = true, MaxWidth = TextWidth };
-    private readonly SKColor _scoreColor;
+    private readonly Label _score;
 
     public PlayerCard(Owner side)
     {
-        _scoreColor = side == Owner.Player ? Ramp.Blue.Lip : Ramp.Coral.Lip;
+        _score = new Label(Font.Body.In(side == Owner.Player ? Ramp.Blue.Lip : Ramp.Coral.Lip) with { Size = 46 });
         var avatar = new Avatar(PortraitSize);
         var name = new Label(Font.Body with { Size = 36 }) { MaxWidth = TextWidth };
         this.Sized(464, PortraitSize).Holding(
             new Image(Plate.Of(Ramp.Cream, Sizes.CardRadius) with { OutlineWidth = 3, Shadow = Shadow.Icon })
                 .StretchWidth(left: PortraitSize / 2)
                 .StretchHeight(Space.Small, Space.Small),
-            name.Pin(Anchors.Left, TextLeft, 24),
-            _score.Pin(Anchors.Left, TextLeft, -20),
+            name.Pin(Anchors.Left, TextLeft, 27),
+            new Row(Space.Small) { new Label(new Phrase(() => $"{ScoreWord.Text}:"), Font.Small.Quiet) { MaxWidth = 150 }, _score }
+                .Named("Score")
+                .Pin(Anchors.Left, TextLeft, -19),
             new Node("Portrait") { new TurnRing(side, PortraitSize), avatar }.Sized(PortraitSize).Pin(Anchors.Left),
             SidePresenter.Of(side, avatar, name));
         ShowScore(0);
     }
 
-    public void ShowScore(int score) =>
-        _score.Phrase = new Phrase(() => $"{ScoreWord.Text}: <color={_scoreColor}>{score}</color>");
+    public void ShowScore(int score) => _score.Text = $"{score}";
 }

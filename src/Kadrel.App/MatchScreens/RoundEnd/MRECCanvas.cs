@@ -14,6 +14,7 @@ public sealed class MRECCanvas : Image, IMrecCalculator
     private const float Top = 892;
     private const float Rim = 14;
 
+    private ICustomAdvertisementService _ads = null!;
     private bool _mrecCreated;
 
     public MRECCanvas()
@@ -21,6 +22,8 @@ public sealed class MRECCanvas : Image, IMrecCalculator
     {
         Size = (new Vector2(AdMetrics.MRecWidth, AdMetrics.MRecHeight) * AdMetrics.Density) + new Vector2(2 * Rim);
         this.Pin(Anchors.Top, 0, Top - Rim).Visible = false;
+        Add(new Image(new Plate(Palette.Lagoon, Palette.Night, Space.Medium)).Stretch(Rim));
+        Add(new Image(Brand.Hero).Sized(540, 390));
     }
 
     public float WidthScreen => Camera.ScreenWidth / AdMetrics.Density;
@@ -31,11 +34,15 @@ public sealed class MRECCanvas : Image, IMrecCalculator
 
     public float MrecPositionY => Top / AdMetrics.Density;
 
-    public void Construct(ICustomAdvertisementService ads) => ads.InitializeMRecCalculator(this);
+    public void Construct(ICustomAdvertisementService ads)
+    {
+        _ads = ads;
+        ads.InitializeMRecCalculator(this);
+    }
 
     public void CreateMREC() => _mrecCreated = true;
 
-    public void ShowMREC() => Visible = _mrecCreated;
+    public void ShowMREC() => Visible = _mrecCreated && _ads.IsMRecEnabled();
 
     public void HideMREC() => Visible = false;
 

@@ -66,6 +66,8 @@ public sealed class RoundTotalsView : BaseView
 
     private sealed class SideCard : Image
     {
+        private static readonly Plate WinnersPlate = Plate.GoldCard with { Top = Palette.Glow, Bottom = Ramp.Gold.Light.Mix(Ramp.Gold.Base, 0.3f) };
+
         private readonly Avatar _avatar = new(192);
         private readonly Label _score = new(Font.Hero);
         private readonly PrizeGlow _glow = new(380);
@@ -83,7 +85,7 @@ public sealed class RoundTotalsView : BaseView
 
         public void Show(int total, bool hasWon)
         {
-            Sprite = (hasWon ? Plate.GoldCard : Plate.Well) with { Radius = Sizes.CardRadius };
+            Sprite = (hasWon ? WinnersPlate : Plate.Well) with { Radius = Sizes.CardRadius };
             (_glow.Active, _avatar.Ring) = (hasWon, hasWon ? Ramp.Gold : Ramp.Cream);
             (_score.Text, _score.Style) = ($"{total}", hasWon ? Font.Hero.On(Ramp.Gold) : Font.Hero.Quiet);
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
+using Kadrel.App.Menu.Titles;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Layout;
 using Kadrel.Engine.Localization;
@@ -22,8 +23,7 @@ public sealed partial class PlayerProfileStatsView
 
     private readonly Image _avatar = new();
     private readonly Image _avatarMedal = new();
-    private readonly Image _medal = new();
-    private readonly Label _medalText = new(Font.Body) { MaxWidth = 70 };
+    private readonly TitleMedal _medal = new(190);
     private readonly Label _playerName = new(Font.Title) { MaxWidth = Panel.ContentWidth };
     private readonly Badge _level = new("", 116, Ramp.Blue);
     private readonly Label _games = StatValue();
@@ -40,7 +40,7 @@ public sealed partial class PlayerProfileStatsView
                 new Image(new Light(Ramp.Gold.Light.Faded(0.8f), Rays: 16)).Sized(440),
                 _avatar.Sized(250),
                 _avatarMedal.Sized(300),
-                _medal.Sized(200).At(-300, 0).Holding(_medalText.At(0, -22)),
+                _medal.At(-300, 0),
                 new Column(Space.Tiny) { _level, new Label(Level, Font.Small.Quiet) { MaxWidth = 200 } }.At(300, -10),
             }.Sized(Panel.ContentWidth, 300),
             _playerName,

@@ -9,8 +9,8 @@ public sealed partial class PlayerProfileStatsView : BaseView
 {
     public void UpdateData(PlayerStatsModel model)
     {
-        (_avatar.Sprite, _avatarMedal.Sprite, _medal.Sprite) = (model.AvatarSprite, model.AvatarMedal, model.MedalSprite);
-        (_medalText.Text, _medalText.Style) = (model.MedalText, Font.Body.In(model.MedalColor));
+        (_avatar.Sprite, _avatarMedal.Sprite) = (model.AvatarSprite, model.AvatarMedal);
+        _medal.UpdateView(model.MedalSprite, model.MedalText, model.MedalColor);
         _playerName.Text = model.PlayerNameText;
         _level.Label.Text = model.PlayerLevelText;
         _games.Text = model.GamesText;

@@ -31,11 +31,8 @@ public sealed class HudScenarios : IScenarios
 
     private static TestGame Dealt(TestGame game) => game.SitDown(GameMode.Classic).WaitForDeal();
 
-    private static TestGame AfterSomeMoves(TestGame game)
-    {
+    private static TestGame AfterSomeMoves(TestGame game) =>
         Dealt(game).Player.PlayUntil(() => game.Match.PlayerHand.Tiles.Count < 5 && game.Player.CanPlay);
-        return game;
-    }
 
     private static void ScoreInFive(TestGame game)
     {
@@ -43,17 +40,14 @@ public sealed class HudScenarios : IScenarios
         game.Wait(0.3f);
     }
 
-    private static TestGame Counting(TestGame game)
-    {
-        Dealt(game).Player.PlayUntil(() => game.Find<RoundCountView>(nameof(RoundCountView)).Visible);
-        return game;
-    }
+    private static TestGame Counting(TestGame game) =>
+        Dealt(game).Player.PlayRound().WaitUntil(() => game.Sees(nameof(RoundCountView)));
 
     private static TestGame Totals(TestGame game) => Counting(game).WaitFor("NextRoundButton").Wait(0.5f);
 
     private static void AskForRating(TestGame game)
     {
-        game.Find<RateAppView>(nameof(RateAppView)).Show();
+        game.All<RateAppView>().Single().Show();
         game.Wait(0.5f);
     }
 }
