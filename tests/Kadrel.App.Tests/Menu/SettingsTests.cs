@@ -3,6 +3,7 @@ using Kadrel.App.MatchScreens.Hud;
 using Kadrel.App.Menu.Rating;
 using Kadrel.App.Menu.Settings;
 using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Audio;

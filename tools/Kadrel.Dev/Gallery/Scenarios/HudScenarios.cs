@@ -36,8 +36,8 @@ public sealed class HudScenarios : IScenarios
 
     private static void ScoreInFive(TestGame game)
     {
-        game.SitDown(GameMode.Five).WaitForDeal().Player.PlayUntil(() => game.Resolve<ScoreManager>().PlayerMatchScore > 0);
-        game.Wait(0.3f);
+        var points = game.SitDown(GameMode.Five).WaitForDeal().All<ScoreViewElement>().SelectMany(pop => pop.FindAll<Label>()).ToList();
+        game.Player.PlayUntil(() => points.Exists(label => label.Text.Length > 0)).Wait(0.3f);
     }
 
     private static TestGame Counting(TestGame game) =>
