@@ -70,13 +70,13 @@ public sealed class RoundTotalsView : BaseView
 
         private readonly Avatar _avatar = new(192);
         private readonly Label _score = new(Font.Hero);
-        private readonly PrizeGlow _glow = new(380);
+        private readonly PrizeGlow _glow = new(340);
 
         public SideCard(Owner side)
         {
             var name = new Label(Font.Body) { MaxWidth = 340 };
             this.Sized(380, 420).Holding(
-                _glow.At(0, 20),
+                _glow.At(0, 88),
                 _avatar.At(0, 88),
                 name.At(0, -44),
                 _score.At(0, -128),

@@ -1,8 +1,10 @@
+using Kadrel.App.MatchScreens.Hud;
 using Kadrel.App.MatchScreens.RoundEnd;
 using Kadrel.App.Menu.Rating;
 using Kadrel.App.Table;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
+using Kadrel.Engine.Text;
 
 namespace Kadrel.Dev.Gallery.Scenarios;
 
