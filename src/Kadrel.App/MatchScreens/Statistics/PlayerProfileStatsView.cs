@@ -10,7 +10,7 @@ public sealed partial class PlayerProfileStatsView : BaseView
     public void UpdateData(PlayerStatsModel model)
     {
         (_avatar.Sprite, _avatarMedal.Sprite) = (model.AvatarSprite, model.AvatarMedal);
-        _medal.UpdateView(model.MedalSprite, model.MedalText, model.MedalColor);
+        _medal.UpdateView(model);
         _playerName.Text = model.PlayerNameText;
         _level.Label.Text = model.PlayerLevelText;
         _games.Text = model.GamesText;
