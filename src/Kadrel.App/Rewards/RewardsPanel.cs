@@ -7,7 +7,7 @@ using Kadrel.Engine.Scenes;
 namespace Kadrel.App.Rewards;
 
 /// <summary>A popup that presents rewards in a row, with a button to close it.</summary>
-public class RewardsPanel : Popup
+public sealed class RewardsPanel : Popup
 {
     private static readonly Term Title = new("Text/Rewards/title");
     private static readonly Term Confirm = new("Text/Rewards/great");

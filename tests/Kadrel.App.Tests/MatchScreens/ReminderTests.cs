@@ -3,6 +3,7 @@ using Kadrel.App.Leaderboard;
 using Kadrel.App.MatchScreens.Reminders;
 using Kadrel.App.Menu.Quests;
 using Kadrel.App.Menu.Search;
+using Kadrel.App.Tests.Menu;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
@@ -12,7 +13,6 @@ using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Progression.Reminders;
 using Kadrel.Dev.Harness;
-using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Tests.MatchScreens;
 
@@ -70,7 +70,8 @@ public sealed class ReminderTests
     {
         using var game = Win(TestGame.AtTable());
         var progress = game.Resolve<LevelProgressReader>().Current();
-        var end = game.Resolve<IReadOnlyList<ITournament>>().First(league => league.TournamentType == TournamentType.Daily).ActiveTimeRange.Max;
+        var end = game.Resolve<IReadOnlyList<ITournament>>()
+            .First(league => league.TournamentType == TournamentType.Daily).ActiveTimeRange.Max;
         Hub(game).Show(MatchEndRemindType.LeaderboardDaily, progress);
 
         game.SetClock(new DateTime(2026, 3, 4) + end - TimeSpan.FromSeconds(10.5)).Step();
@@ -83,14 +84,15 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void A_double_click_on_new_game_pays_one_ticket_and_plays_on_in_the_same_scene()
+    public void Double_clicks_on_next_and_new_game_pay_one_ticket_and_play_on_in_the_same_scene()
     {
-        using var game = Win(TestGame.AtTable());
+        using var game = TestGame.AtTable().Player.ForceResult(win: true);
         var profile = game.Resolve<IPlayerProfileDataProvider>().Profile;
         var (coins, scene) = (profile.Coins, game.Stage.Scenes.Current);
-        var point = game.Screen.ClickPoint(game.Find<Node>("NewGameButton"))!.Value;
 
-        game.Click(point).Click(point).WaitForDeal();
+        game.DoubleClick("NextButton").Wait(1);
+        Assert.Equal(coins, profile.Coins);
+        game.DoubleClick("NewGameButton").WaitForDeal();
 
         Assert.Equal(coins - game.Match.Bet, profile.Coins);
         Assert.Same(scene, game.Stage.Scenes.Current);

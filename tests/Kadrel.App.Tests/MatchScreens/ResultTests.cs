@@ -1,4 +1,5 @@
 using Kadrel.App.Kit;
+using Kadrel.App.MatchScreens.Reminders;
 using Kadrel.App.MatchScreens.Results;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Lifecycle;
@@ -22,11 +23,11 @@ public sealed class ResultTests
         game.Click("BonusButton").WaitFor("CloseAdButton").Click("CloseAdButton").Wait(5);
         Assert.Equal(coins, Coins(game));
 
-        WatchAd(game.Click("BonusButton"));
+        game.WatchAd("BonusButton").Wait(1);
         Assert.Equal(coins + city.AdsRewardForWin, Coins(game));
         Assert.False(game.CanClick("BonusButton"));
 
-        Assert.True(game.Click("NextButton").CanClick("NewGameButton"));
+        Assert.True(game.Click("NextButton").Sees(nameof(MatchEndReminderView)));
         Assert.False(game.Resolve<ICustomAdvertisementService>().SkipInterstitialAfterMatch);
     }
 
@@ -36,7 +37,7 @@ public sealed class ResultTests
         using var game = Veteran().SitDown().Player.ForceResult(win: true).Wait(2);
 
         Assert.False(game.Click("NextButton").CanClick("NextButton"));
-        game.WaitFor("CloseAdButton").Click("CloseAdButton").WaitFor("NewGameButton", seconds: 2.1f);
+        game.WaitFor("CloseAdButton").Click("CloseAdButton").WaitFor("NewGameButton", seconds: 2.6f);
 
         Assert.False(game.Sees(nameof(AdsLoaderView)) || game.Sees(nameof(MatchEndVictoryView)));
         Assert.Empty(game.Errors);
@@ -48,7 +49,7 @@ public sealed class ResultTests
         using var game = TestGame.AtTable();
         var (opponent, coins) = (game.Match.BotData, Coins(game));
 
-        WatchAd(game.Player.ForceResult(win: false).Click("RematchButton")).WaitForDeal();
+        game.Player.ForceResult(win: false).WatchAd("RematchButton").WaitForDeal();
 
         Assert.Equal((true, opponent, coins), (game.Match.IsRematch, game.Match.BotData, Coins(game)));
         Assert.False(game.Sees(nameof(MatchEndDefeatView)));
@@ -72,7 +73,8 @@ public sealed class ResultTests
     public void A_lost_duel_shows_only_the_winner_and_leads_home()
     {
         using var game = Veteran().SitDown(isDuel: true).Player.ForceResult(win: false).Wait(2);
-        Assert.Equal((false, true, false), (game.Sees("PlayerRewardPanel"), game.Sees("BotRewardPanel"), game.Sees("RematchButton")));
+        Assert.True(game.Sees("BotRewardPanel"));
+        Assert.False(game.Sees("PlayerRewardPanel") || game.Sees("RematchButton"));
 
         game.Click("NextButton").WaitFor("CloseAdButton").Click("CloseAdButton").WaitFor("GoHomeButton").Click("GoHomeButton");
 
@@ -81,8 +83,6 @@ public sealed class ResultTests
     }
 
     private static int Coins(TestGame game) => game.Resolve<IPlayerProfileDataProvider>().Profile.Coins;
-
-    private static TestGame WatchAd(TestGame game) => game.WaitFor("ContinueAfterAdButton").Click("ContinueAfterAdButton").Wait(1);
 
     // The first matches and minutes are spared their interstitials.
     private static TestGame Veteran() => TestGame.InMenu().Then(game =>
@@ -93,6 +93,7 @@ public sealed class ResultTests
             game.Resolve<MatchEvents>().OnMatchComplete(GameMode.Classic, "");
         }
 
-        game.Blur(seconds: 600);
+        game.Resolve<ICustomAdvertisementService>().SetupLaunchTime();
+        game.Wait(60);
     });
 }

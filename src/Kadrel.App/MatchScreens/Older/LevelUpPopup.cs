@@ -16,7 +16,8 @@ public sealed class LevelUpPopup : BaseView
 
     public LevelUpPopup()
     {
-        var popup = new Popup(Ramp.Coral, new Term("Text/Reminders/level_up"), 800) { new Image(Icons.Star) { _levelText }.Sized(340) };
+        var popup = new Popup(Ramp.Coral, new Term("Text/Reminders/level_up"), 800);
+        popup.Add(new Image(Icons.Star) { _levelText }.Sized(340));
         popup.AddCloseButton().Clicked = Hide;
         Content = popup;
     }

@@ -33,11 +33,13 @@ public sealed class PlayerRegistrationView : BaseView
     public PlayerRegistrationView(Label menuNickname, Avatar menuAvatar)
     {
         (_menuNickname, _menuAvatar) = (menuNickname, menuAvatar);
-        var save = new Button(Ramp.Green, new Term("Text/Older/save"), 480, Sizes.Button) { Clicked = SaveUserInfo };
-        Content = new Popup(Ramp.Blue, new Term("Text/Older/profile")) { _panelAvatar, _choices, _nickname, save.Named("SaveButton") };
+        var save = new Button(Ramp.Green, new Term("Text/Profile/save"), 480, Sizes.Button) { Clicked = SaveUserInfo };
+        Content = new Popup(Ramp.Blue, new Term("Text/Profile/title"))
+            .Holding(_panelAvatar, _choices, _nickname, save.Named("SaveButton"));
     }
 
-    public void Construct(IPlayerProfileDataProvider profile, IGameConfigProvider config, AvatarsData avatars, SoundEvents soundEvents) =>
+    public void Construct(
+        IPlayerProfileDataProvider profile, IGameConfigProvider config, AvatarsData avatars, SoundEvents soundEvents) =>
         (_profile, _config, _avatars, _soundEvents) = (profile, config, avatars, soundEvents);
 
     protected override void OnStart()

@@ -11,7 +11,8 @@ public sealed class RevengeUI(Pressable revengeButton) : Component
     private IMatchmaker _matchmaker = null!;
     private IPlayerProfileDataProvider _profile = null!;
 
-    public void Construct(IMatchmaker matchmaker, IPlayerProfileDataProvider profile) => (_matchmaker, _profile) = (matchmaker, profile);
+    public void Construct(IMatchmaker matchmaker, IPlayerProfileDataProvider profile) =>
+        (_matchmaker, _profile) = (matchmaker, profile);
 
     protected override void OnStart()
     {

@@ -15,7 +15,8 @@ public sealed class CollectionsRemindPage : RemindPage
     private KadrelDesignData _designs = null!;
     private CollectionItem[] _collectionItems = [];
 
-    public void Construct(IPlayerProfileDataProvider profile, KadrelDesignData designs) => (_profile, _designs) = (profile, designs);
+    public void Construct(IPlayerProfileDataProvider profile, KadrelDesignData designs) =>
+        (_profile, _designs) = (profile, designs);
 
     protected override Node BuildLayout()
     {
@@ -31,7 +32,8 @@ public sealed class CollectionsRemindPage : RemindPage
     {
         foreach (var (item, skinId) in _collectionItems.Zip(_designs.ShopSkinsIds))
         {
-            item.SetProgress(Enumerable.Range(0, CommonConstants.TILES_COUNT).Count(tileId => _profile.IsTileUnlocked(skinId, tileId)));
+            var tiles = Enumerable.Range(0, CommonConstants.TILES_COUNT);
+            item.SetProgress(tiles.Count(tileId => _profile.IsTileUnlocked(skinId, tileId)));
         }
     }
 }

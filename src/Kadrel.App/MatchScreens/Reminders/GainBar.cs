@@ -16,7 +16,8 @@ public sealed class GainBar : ProgressBarView
     public GainBar(Ramp ramp, float width)
         : base(ramp, width, height: 54)
     {
-        _fillAdditive = Add(new Image(Plate.Flat(ramp.Light.Mix(Palette.White, 0.6f), Sizes.Round)) { FillDirection = Bar.FillDirection });
+        var pale = Plate.Flat(ramp.Light.Mix(Palette.White, 0.6f), Sizes.Round);
+        _fillAdditive = Add(new Image(pale) { FillDirection = Bar.FillDirection });
         _fillAdditive.Sized(Bar.Width, Bar.Height).SetSiblingIndex(0);
     }
 

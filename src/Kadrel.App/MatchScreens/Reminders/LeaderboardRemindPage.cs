@@ -19,7 +19,8 @@ public sealed class LeaderboardRemindPage(TournamentType tournamentType) : Remin
     private const float ScrollSeconds = 0.8f;
 
     private readonly CurrentLocationHeaderView _locationHeaderView = new(700, hasLogo: false);
-    private readonly LeagueTableView _table = new(Panel.ContentWidth) { Height = 850 };
+    private readonly LeagueTableView _table = new(Panel.ContentWidth - Space.Medium) { Height = 826 };
+    private readonly Image _tableWell = new(Plate.Well);
     private readonly LeagueLocker _leagueLocker = new();
     private LeagueTimerView _timer = null!;
     private ITournament _tournament = null!;
@@ -44,9 +45,9 @@ public sealed class LeaderboardRemindPage(TournamentType tournamentType) : Remin
         _timer = new LeagueTimerView(_leagueLocker);
         return new Image(new PanelFace(Ramp.Wood))
         {
-            _table.Pin(Anchors.Bottom, 0, 62),
+            _tableWell.Holding(_table.At(0, -3)).Sized(Panel.ContentWidth + Space.Medium, 832).Pin(Anchors.Bottom, 0, 62),
             _leagueLocker.At(0, -60),
-            new Label(LeagueLooks.NameOf(tournamentType), Font.Label) { MaxWidth = Panel.ContentWidth }.At(0, 398),
+            new Label(LeagueLooks.NameOf(tournamentType), Font.Label with { Size = 50 }) { MaxWidth = 520 }.At(0, 404),
             _locationHeaderView.Pin(Anchors.Top, 0, -124),
             _timer.Pin(Anchors.Bottom, 0, -20),
         }.Sized(Sizes.PanelWidth, 1084).At(0, -36);
@@ -56,16 +57,17 @@ public sealed class LeaderboardRemindPage(TournamentType tournamentType) : Remin
     {
         var isRunning = _tournament.LeagueIsRunning();
         var stored = _save.GetTournamentSaveData(tournamentType);
-        (_table.Active, _leagueLocker.Active) = (false, !isRunning);
+        (_tableWell.Active, _leagueLocker.Active) = (false, !isRunning);
         if (_cities.GetCity(stored?.TournamentCityId) is not { } city)
         {
-            ProjectLogger.LogError($"ERROR:Invalid config or cityId {stored?.TournamentCityId}. Remind for league {tournamentType}");
+            ProjectLogger.LogError(
+                $"ERROR:Invalid config or cityId {stored?.TournamentCityId}. Remind for league {tournamentType}");
             _locationHeaderView.Hide();
         }
         else if (isRunning)
         {
             _locationHeaderView.UpdateData(city.Info.Ribbon, null, city.Info.Title);
-            _table.Active = true;
+            _tableWell.Active = true;
             _table.Fill(tournamentType);
             _table.NormalizedPosition = 1;
         }

@@ -4,6 +4,7 @@ using Kadrel.Core.Leagues;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Progression.Reminders;
 using Kadrel.Core.Progression.Titles;
+using Kadrel.Engine.Tweens;
 using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.App.MatchScreens.Reminders;
@@ -22,6 +23,7 @@ public sealed partial class MatchEndReminderView
 
     private const MatchEndRemindType DefaultPageType = MatchEndRemindType.Collections;
     private const float BarSeconds = 0.5f;
+    private const float ButtonSeconds = 0.45f;
 
     private IMatchUIEventHandler _matchUIEventHandler = null!;
     private IMatchmaker _matchmaker = null!;
@@ -52,6 +54,7 @@ public sealed partial class MatchEndReminderView
     public void Show(MatchEndRemindType remindType, PlayerLevelProgressModel progressInfo)
     {
         Show();
+        RevealButton();
         try
         {
             Open(PageFor(remindType), progressInfo);
@@ -85,6 +88,13 @@ public sealed partial class MatchEndReminderView
         _topMenuPanel.HomeButton.Clicked = OnHomeClick;
     }
 
+    // It stands where the result's next button was, and a double click there must not buy a ticket.
+    private void RevealButton()
+    {
+        (_btn.Alpha, _btn.Interactive) = (0, false);
+        _btn.TweenAlpha(1, ButtonSeconds).OnComplete(() => _btn.Interactive = true);
+    }
+
     private MatchEndRemindType PageFor(MatchEndRemindType type) => type switch
     {
         MatchEndRemindType.LeaderboardDaily when IsDailyLeagueRunning() => type,
@@ -109,7 +119,8 @@ public sealed partial class MatchEndReminderView
 
         if (type is MatchEndRemindType.NewTitleReached or MatchEndRemindType.NewCityUnlocked)
         {
-            ChangeBtnActionAndText(type == MatchEndRemindType.NewTitleReached ? RemindPageBntAction.Home : RemindPageBntAction.Continue);
+            ChangeBtnActionAndText(
+                type == MatchEndRemindType.NewTitleReached ? RemindPageBntAction.Home : RemindPageBntAction.Continue);
         }
 
         UpdateProgressBars(progressInfo);

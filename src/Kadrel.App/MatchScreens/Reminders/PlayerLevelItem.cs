@@ -16,7 +16,8 @@ public sealed class PlayerLevelItem : Image
         : base(Icons.Star)
     {
         this.Sized(size);
-        _levelText = Add(new Label((Font.Hero with { Size = size * 0.36f }).On(Ramp.Gold)) { MaxWidth = size * 0.46f }.At(0, -size * 0.04f));
+        var style = (Font.Hero with { Size = size * 0.36f }).On(Ramp.Gold);
+        _levelText = Add(new Label(style) { MaxWidth = size * 0.46f }.At(0, -size * 0.04f));
     }
 
     public void Construct(IPlayerProfileDataProvider profile) => _profile = profile;

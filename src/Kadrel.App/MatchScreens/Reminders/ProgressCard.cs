@@ -16,7 +16,8 @@ public abstract class ProgressCard : Image
     {
         this.Sized(width, 144);
         var room = width - EmblemSize - Space.Large;
-        Caption = Add(new Label(Font.Small.In(Palette.White) with { Size = 36 }) { MaxWidth = room }.At((EmblemSize / 2) - Space.Tiny, 34));
+        var style = Font.Small.In(Palette.White) with { Size = 36 };
+        Caption = Add(new Label(style) { MaxWidth = room }.At((EmblemSize / 2) - Space.Tiny, 34));
         Bar = Add(new GainBar(ramp, room).Pin(Anchors.BottomRight, Space.Medium, 18));
     }
 

@@ -24,7 +24,8 @@ public sealed class QuestsRemindPage : RemindPage
     public void Construct(QuestsManager quests, Matchmaker matchmaker, TimersData timers) =>
         (_quests, _matchmaker, _timers) = (quests, matchmaker, timers);
 
-    protected override Node BuildLayout() => new Panel(Ramp.Coral, ReminderTerms.Quests) { _questItems, _timer }.At(0, -Space.Large);
+    protected override Node BuildLayout() =>
+        new Panel(Ramp.Coral, ReminderTerms.Quests) { _questItems, _timer }.At(0, -Space.Large);
 
     protected override void Fill()
     {

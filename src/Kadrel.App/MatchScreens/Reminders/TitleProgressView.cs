@@ -18,7 +18,8 @@ public sealed class TitleProgressView : ProgressCard
         var title = model.ExtendedInfo;
         _medal.UpdateView(model);
         Caption.Phrase = model.Title;
-        Bar.Prepare(Mark(progress.BeforeMatchTrophies), Mark(progress.AfterMatchTrophies), title.IsInfinum ? null : title.MAXTrophies);
+        int? target = title.IsInfinum ? null : title.MAXTrophies;
+        Bar.Prepare(Mark(progress.BeforeMatchTrophies), Mark(progress.AfterMatchTrophies), target);
 
         (int, float) Mark(int trophies) => (trophies, title.IsInfinum ? 1 : title.CalculateProgress(trophies).Progress);
     }

@@ -29,7 +29,7 @@ public sealed class AdsLoaderViewController
         {
             ProjectLogger.LogError($"ERROR:Routine already running for '{placement}'");
         }
-        else if (!(_disabler.CanShowInterstitial() && _ads.IsInterstitialAvailable && _ads.CanShowInterstitialForPlacement(placement)))
+        else if (!IsAllowed(placement))
         {
             next();
         }
@@ -44,6 +44,9 @@ public sealed class AdsLoaderViewController
             _routine = _view.StartRoutine(ShowAd(placement, next));
         }
     }
+
+    private bool IsAllowed(InterstitialPlacement placement) =>
+        _disabler.CanShowInterstitial() && _ads.IsInterstitialAvailable && _ads.CanShowInterstitialForPlacement(placement);
 
     private IEnumerator<Wait> ShowAd(InterstitialPlacement placement, Action next)
     {

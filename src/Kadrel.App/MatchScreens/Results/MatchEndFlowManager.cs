@@ -34,7 +34,8 @@ public sealed class MatchEndFlowManager : IDisposable
         RemindDataProvider remindDataProvider,
         LevelProgressReader progress)
     {
-        (_matchUIEvents, _matchEvents, _locationsEvents, _titlesEvents) = (matchUIEvents, matchEvents, locationsEvents, titlesEvents);
+        (_matchUIEvents, _matchEvents) = (matchUIEvents, matchEvents);
+        (_locationsEvents, _titlesEvents) = (locationsEvents, titlesEvents);
         (_remindManager, _remindDataProvider, _progress) = (remindManager, remindDataProvider, progress);
         _matchUIEvents.MatchEndWithLevelUp += OnLevelUp;
         _matchUIEvents.MatchEndHideViews += OnHideViews;
@@ -52,7 +53,8 @@ public sealed class MatchEndFlowManager : IDisposable
         var progress = _isDuel && _wasInvokedLevelUp ? _progress.Current() : _progress.OverLastMatch();
         if (_isDuel)
         {
-            ShowAfterAds(InterstitialPlacement.DuelEnd, () => _matchEndReminderView.Show(_remindManager.GetNextRemindType(), progress));
+            ShowAfterAds(
+                InterstitialPlacement.DuelEnd, () => _matchEndReminderView.Show(_remindManager.GetNextRemindType(), progress));
         }
         else if (matchEndListener is not null)
         {
@@ -73,11 +75,12 @@ public sealed class MatchEndFlowManager : IDisposable
         _titlesEvents.TitleReached -= OnTitleReached;
     }
 
-    private void ShowAfterAds(InterstitialPlacement placement, Action showPage) => _matchUIEvents.OnShowNextViewAfterAds(placement, () =>
-    {
-        _matchUIEvents.OnMatchEndNextClick();
-        showPage();
-    });
+    private void ShowAfterAds(InterstitialPlacement placement, Action showPage) =>
+        _matchUIEvents.OnShowNextViewAfterAds(placement, () =>
+        {
+            _matchUIEvents.OnMatchEndNextClick();
+            showPage();
+        });
 
     private MatchEndRemindType ChooseReminder(PlayerLevelProgressModel progress) =>
         _newCityWasUnlocked ? MatchEndRemindType.NewCityUnlocked

@@ -25,7 +25,8 @@ public sealed class MatchEndOnboardingView : BaseSerializedView
     private static readonly Dictionary<OnboardingAnalyticsStage, (Sprite Icon, Term Title, Term Text)> OnboardingPages = new()
     {
         [OnboardingAnalyticsStage.Collection] = (Icons.Chest, ReminderTerms.Collections, ReminderTerms.CollectionsHint),
-        [OnboardingAnalyticsStage.Leaderboard] = (Icons.Podium, LeagueLooks.NameOf(TournamentType.Daily), new("Text/Reminders/league_hint")),
+        [OnboardingAnalyticsStage.Leaderboard] =
+            (Icons.Podium, LeagueLooks.NameOf(TournamentType.Daily), new("Text/Reminders/league_hint")),
         [OnboardingAnalyticsStage.Quests] = (Icons.Scroll, ReminderTerms.Quests, new("Text/Reminders/quests_hint")),
     };
 
@@ -54,7 +55,9 @@ public sealed class MatchEndOnboardingView : BaseSerializedView
         {
             sounds.OnPlayButtonSound();
             _matchEndOnboarding!.CompleteStage();
-            Guard.Run($"{LOG_TAG}:GoToHome: send analytics exc", () => analytics.SendActionAfterMatch(ActionAfterMatch.Home, _matchEndOnboarding.Stage));
+            Guard.Run(
+                $"{LOG_TAG}:GoToHome: send analytics exc",
+                () => analytics.SendActionAfterMatch(ActionAfterMatch.Home, _matchEndOnboarding.Stage));
             ads.HideMRec();
             scenes.Load(SceneNames.MENU_SCENE);
         };

@@ -28,7 +28,10 @@ public sealed class MatchEndVictoryView : MatchEndOfferView
     }
 
     private MatchEndVictoryView(Amount adsReward)
-        : base(ResultLook.Victory, RewardedAdPlacement.Victory, new Button(Ramp.Gold, Bonus, 705, 148, Icons.Video, adsReward).Named("BonusButton"))
+        : base(
+            ResultLook.Victory,
+            RewardedAdPlacement.Victory,
+            new Button(Ramp.Gold, Bonus, 705, 148, Icons.Video, adsReward).Named("BonusButton"))
     {
         _adsReward = adsReward;
         var coins = Inner.Add(new Counter(Icons.Coin, 250).Pin(Anchors.TopRight, Space.Medium, Space.Large));
@@ -37,7 +40,8 @@ public sealed class MatchEndVictoryView : MatchEndOfferView
         Inner.Add(new ParticleEmitter(Effects.Confetti) { IsUnscaled = true }.Sized(700, 0).Pin(Anchors.Top, 0, 520));
     }
 
-    public void Construct(LocationsManager locationsManager, PlayerCurrencyManager playerCurrencyManager, PopupRewards popupRewards) =>
+    public void Construct(
+        LocationsManager locationsManager, PlayerCurrencyManager playerCurrencyManager, PopupRewards popupRewards) =>
         (_locationsManager, _playerCurrencyManager, _popupRewards) = (locationsManager, playerCurrencyManager, popupRewards);
 
     public override void Show()
@@ -62,7 +66,8 @@ public sealed class MatchEndVictoryView : MatchEndOfferView
         _adsRewardAmountForWin = city.Balance.AdsRewardForWin;
         if (_adsRewardAmountForWin <= 0)
         {
-            ProjectLogger.LogError($"ERROR: Coins for ads after match is invalid. City: {CityId}, value: {_adsRewardAmountForWin}.");
+            ProjectLogger.LogError(
+                $"ERROR: Coins for ads after match is invalid. City: {CityId}, value: {_adsRewardAmountForWin}.");
             return false;
         }
 
@@ -78,5 +83,6 @@ public sealed class MatchEndVictoryView : MatchEndOfferView
         VisualizeReward(bonus, _adsReward.Icon);
     }
 
-    private void VisualizeReward(RewardInfo reward, Node start) => _popupRewards.CollectItem(new CollectingEffectTask(start, reward));
+    private void VisualizeReward(RewardInfo reward, Node start) =>
+        _popupRewards.CollectItem(new CollectingEffectTask(start, reward));
 }

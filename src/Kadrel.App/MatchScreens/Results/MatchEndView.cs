@@ -30,7 +30,10 @@ public abstract partial class MatchEndView
     protected Node CoinsStartPoint => _playerRewardPanel.CoinsStartPoint;
 
     public void Construct(
-        MatchEndFlowManager matchEndFlowManager, OnboardingManager onboardingManager, MatchEvents matchEvents, SoundEvents soundEvents)
+        MatchEndFlowManager matchEndFlowManager,
+        OnboardingManager onboardingManager,
+        MatchEvents matchEvents,
+        SoundEvents soundEvents)
     {
         (_matchEndFlowManager, _onboardingManager) = (matchEndFlowManager, onboardingManager);
         (_matchEvents, _soundEvents) = (matchEvents, soundEvents);
@@ -85,5 +88,6 @@ public abstract partial class MatchEndView
 
     protected void PlayButtonSound() => _soundEvents.OnPlayButtonSound();
 
-    private void OnPrepareToStart(MatchInfo match) => (IsDuel, IsRematch, CityId) = (match.IsDuel, match.IsRematch, match.CityId);
+    private void OnPrepareToStart(MatchInfo match) =>
+        (IsDuel, IsRematch, CityId) = (match.IsDuel, match.IsRematch, match.CityId);
 }

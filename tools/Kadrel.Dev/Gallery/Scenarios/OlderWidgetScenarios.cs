@@ -16,6 +16,7 @@ public sealed class OlderWidgetScenarios : IScenarios
         new("older-chest", game => Show(game, new ChestPopup(), popup => popup.ShowChest(game.Find<Node>("CoinsCounter")), 1)),
         new("older-level-up", game => Show(game, new LevelUpPopup(), popup => popup.ShowLevelUp(12), 4)),
         new("older-registration", game => ShowRegistration(game).Click("Avatar3").Click("NicknameField").Type("Mira").Wait(0.2f)),
+        new("older-player-info", game => Show(game, new Dim(), dim => dim.Add(new PlayerInfoPresenter()), 0.1f)),
         new("older-settings", game => ShowSettings(game).Click("OldSettingsButton").Wait(0.5f)),
     ];
 
@@ -36,7 +37,7 @@ public sealed class OlderWidgetScenarios : IScenarios
         var open = new IconButton(Glyphs.Settings).Named("OldSettingsButton");
         var coins = new Counter(Icons.Coin, 300);
         var revenge = new Button(Ramp.Gold, new Term("Text/Results/rematch"), 480, Sizes.Button);
-        var panel = new Popup(Ramp.Blue, new Term("Text/Older/settings")) { coins, revenge }.Inactive();
+        var panel = new Popup(Ramp.Blue, new Term("Text/Settings/title")) { coins, revenge }.Inactive();
         var widgets = new Node
         {
             open,

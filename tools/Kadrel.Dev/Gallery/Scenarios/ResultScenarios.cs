@@ -26,13 +26,15 @@ public sealed class ResultScenarios : IScenarios
         new("reminder-collections", ShowCollections),
         new("reminder-daily-league", game => Remind(game, MatchEndRemindType.LeaderboardDaily)),
         new("reminder-weekly-league", game => Remind(game, MatchEndRemindType.LeaderboardWeekly)),
-        new("reminder-league-closed", game => Remind(game, MatchEndRemindType.LeaderboardDaily).SetClock(new DateTime(2026, 3, 4, 23, 30, 0)).Wait(1)),
+        new("reminder-league-closed", game => Remind(game, MatchEndRemindType.LeaderboardDaily)
+            .SetClock(new DateTime(2026, 3, 4, 23, 30, 0)).Wait(1)),
         new("reminder-new-title", game => WinFrom(game, trophies: 12)),
         new("reminder-new-city", game => WinFrom(game, trophies: 22)),
         new("reminder-onboarding", ShowOnboarding),
         new("reminder-level-up", game => Remind(game, MatchEndRemindType.LevelUp)),
         new("reward-one-chest", game => Present(game, new() { [RewardType.Chests] = 1 })),
-        new("reward-several", game => Present(game, new() { [RewardType.Coins] = 500, [RewardType.Gems] = 10, [RewardType.Xp] = 40 })),
+        new("reward-several", game =>
+            Present(game, new() { [RewardType.Coins] = 500, [RewardType.Gems] = 10, [RewardType.Xp] = 40 })),
     ];
 
     private static TestGame Finish(TestGame game, bool win, bool isDuel = false) =>
@@ -55,7 +57,8 @@ public sealed class ResultScenarios : IScenarios
 
     private static void ShowOnboarding(TestGame game)
     {
-        var stage = Finish(game, win: true).Wait(2).Resolve<OnboardingBehaviourFactory>().ResolveOnboardingBehaviour(OnboardingAnalyticsStage.Quests);
+        var stage = Finish(game, win: true).Wait(2).Resolve<OnboardingBehaviourFactory>()
+            .ResolveOnboardingBehaviour(OnboardingAnalyticsStage.Quests);
         game.Resolve<MatchEndFlowManager>().Show(stage);
         game.Wait(1);
     }
