@@ -1,3 +1,4 @@
+using Kadrel.App.Kit;
 using Kadrel.App.MatchScreens.Statistics;
 using Kadrel.App.Menu;
 using Kadrel.Core.Analytics;
@@ -71,8 +72,16 @@ public sealed partial class LeaderBoardUI : Node
         }
 
         _tabs.Active = _tournamentTabViewControllers.Count > 1;
-        _activeTabTabViewController = _tournamentTabViewControllers[0];
-        return CheckTournaments();
+        var rewardWaits = CheckTournaments();
+
+        // Each tab is drawn once out of sight, the first one last, so that it stays the active one.
+        foreach (var controller in Enumerable.Reverse(_tournamentTabViewControllers))
+        {
+            controller.Show(isChangingTab: false, forceShow: true);
+            _leaderBoardPanel.PreloadPictures();
+        }
+
+        return rewardWaits;
     }
 
     public void AutoShow() => _menuEvents.OnForceSwitchBottomNavBar(BottomNavBarTabs.LEADERBOARD_TAB);

@@ -97,8 +97,7 @@ public sealed class TournamentsManager(
     {
         var league = GetLeague(type);
         league.LoadStaticDataForCity(false);
-        var (paidPlaces, rewards) = league.GetTargetRateAndRewards();
-        return Math.Min(paidPlaces, rewards.Count);
+        return league.Rewards.Count;
     }
 
     public void ForceRecreateTournament(ITournament league)

@@ -29,4 +29,10 @@ public sealed class TitlesView : BaseView
     public Pressable BackButton { get; } = IconButton.Back();
 
     public ScrollView ScrollRect { get; } = new(new Column(Space.Small) { Padding = (Space.Tiny, Space.Medium) });
+
+    public void SetRows(IEnumerable<TitleItemView> rows)
+    {
+        ScrollRect.Content.Holding(rows);
+        Content!.PreloadPictures();
+    }
 }

@@ -21,7 +21,8 @@ public sealed class TitlesViewControllerV2(
     MenuSceneUIEvents menuEvents,
     SoundEvents sounds) : IInitializable
 {
-    private List<TitleItemView>? _rows;
+    // The highest title first.
+    private readonly List<TitleItemView> _rows = [];
 
     public void Initialize()
     {
@@ -35,6 +36,9 @@ public sealed class TitlesViewControllerV2(
             ProjectLogger.LogError($"ERROR: model for _playerTitleView is null. trophies:{total}");
         }
 
+        _rows.AddRange(titles.Titles.Values.Reverse().Select(title => new TitleItemView(new TitleItemModel(title))));
+        UpdateRows(total);
+        view.SetRows(_rows);
         view.BackButton.Clicked = OnBackClick;
         playerTitleView.OpenButton.Clicked = OnOpenClick;
         playerTitleView.OpenButton.Interactive = true;
@@ -42,16 +46,8 @@ public sealed class TitlesViewControllerV2(
 
     public void OnOpenClick()
     {
-        _rows ??= [.. titles.Titles.Values.Reverse().Select(title => view.ScrollRect.Content.Add(new TitleItemView(new TitleItemModel(title))))];
         var total = trophies.GetCollectedTrophies();
-        var avatar = avatars.AvatarImages.ElementAtOrDefault(profile.Profile.AvatarId) ?? avatars.AvatarImages[0];
-        foreach (var row in _rows)
-        {
-            var (progress, text, state) = row.Model.ExtendedInfo.CalculateProgress(total);
-            row.UpdateProgress(state, progress, text);
-            row.UpdateAvatar(avatar);
-        }
-
+        UpdateRows(total);
         view.Show();
         view.ScrollRect.CenterOn(_rows.Find(row => row.Model.ExtendedInfo.Holds(total)) ?? _rows[^1]);
         sounds.OnPlayButtonSound();
@@ -64,5 +60,16 @@ public sealed class TitlesViewControllerV2(
         view.Hide();
         sounds.OnPlayButtonSound();
         menuEvents.OnChangeStateHeaderCurrency(false);
+    }
+
+    private void UpdateRows(int total)
+    {
+        var avatar = avatars.AvatarImages.ElementAtOrDefault(profile.Profile.AvatarId) ?? avatars.AvatarImages[0];
+        foreach (var row in _rows)
+        {
+            var (progress, text, state) = row.Model.ExtendedInfo.CalculateProgress(total);
+            row.UpdateProgress(state, progress, text);
+            row.UpdateAvatar(avatar);
+        }
     }
 }
