@@ -13,11 +13,12 @@ public sealed class OlderWidgetScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("older-chest", game => Show(game, new ChestPopup(), popup => popup.ShowChest(game.Find<Node>("CoinsCounter")), 1)),
-        new("older-level-up", game => Show(game, new LevelUpPopup(), popup => popup.ShowLevelUp(12), 4)),
-        new("older-registration", game => ShowRegistration(game).Click("Avatar3").Click("NicknameField").Type("Mira").Wait(0.2f)),
-        new("older-player-info", game => Show(game, new Dim(), dim => dim.Add(new PlayerInfoPresenter()), 0.1f)),
-        new("older-settings", game => ShowSettings(game).Click("OldSettingsButton").Wait(0.5f)),
+        new("spare-older-chest", game => Show(game, new ChestPopup(), popup => popup.ShowChest(game.Find<Node>("CoinsCounter")), 1)),
+        new("spare-older-level-up", game => Show(game, new LevelUpPopup(), popup => popup.ShowLevelUp(12), 4)),
+        new("spare-older-registration", game => ShowRegistration(game).Click("Avatar3").Click("NicknameField").Type("Mira").Wait(0.2f)),
+        new("spare-older-player-info", game =>
+            Show(game, new Dim(), dim => dim.Add(new Panel { new PlayerInfoPresenter() }), 0.1f)),
+        new("spare-older-settings", game => ShowSettings(game).Click("OldSettingsButton").Wait(0.5f)),
     ];
 
     private static TestGame Show<T>(TestGame game, T widget, Action<T> open, float seconds)
