@@ -10,5 +10,5 @@ public sealed class TableBackdrop() : Canvas(SortingLayer.Backdrop)
 {
     protected override void OnCreated() => this.Holding(
         new Backdrop(Backdrop.Menu) { new ActiveThemes() },
-        new ModeManager { MaxWidth = 760 }.At(0, -270).Holding(new TextOpacity()));
+        new ModeManager { MaxWidth = 760 }.At(0, 540).Holding(new TextOpacity()));
 }
