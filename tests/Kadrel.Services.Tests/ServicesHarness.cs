@@ -27,13 +27,6 @@ internal static class ServicesHarness
             }),
         };
 
-    public static string[] Journal(this TestGame game, SdkName name)
-    {
-        game.Resolve<LocalSdkHost>().Flush();
-        var path = game.Folder.PathOf($"services/{name.ToString().ToLowerInvariant()}.jsonl");
-        return File.Exists(path) ? File.ReadAllLines(path) : [];
-    }
-
     public static string[] AllJournals(this TestGame game) => [.. Enum.GetValues<SdkName>().SelectMany(game.Journal)];
 
     /// <summary>The parameters of each recorded event of that name.</summary>

@@ -11,8 +11,8 @@ namespace Kadrel.App.HouseAds;
 
 public sealed class RectangleAdView : InlineAdView
 {
-    private const float CardWidth = AdMetrics.MRecWidth * AdMetrics.Density;
-    private const float CardHeight = AdMetrics.MRecHeight * AdMetrics.Density;
+    private const float CardWidth = AdMetrics.MREC_WIDTH * AdMetrics.Density;
+    private const float CardHeight = AdMetrics.MREC_HEIGHT * AdMetrics.Density;
     private const float TextWidth = CardWidth - (2 * Space.Huge);
 
     private readonly Image _card = new(new Plate(Palette.Lagoon, Palette.Night, Space.Medium)) { CatchesPointer = true };

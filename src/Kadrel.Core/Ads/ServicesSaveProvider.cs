@@ -18,10 +18,6 @@ public sealed class ServicesSaveProvider(IKeyValueStorageProvider store)
 
     public void Load() => ReadSave();
 
-    public void SetAdsLogic(AdsLogic logic, string countryCode)
-    {
-        SerializableSaveInfo.AdsLogic = logic;
-        SerializableSaveInfo.CountryCode = countryCode;
-        WriteSave();
-    }
+    public void SetAdsLogic(AdsLogic logic, string countryCode) =>
+        Change(save => (save.AdsLogic, save.CountryCode) = (logic, countryCode));
 }

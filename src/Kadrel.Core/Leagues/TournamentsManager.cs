@@ -91,6 +91,9 @@ public sealed class TournamentsManager(
         return Rank(stored, bot => league.CalculateCollectedTrophies_ViewOnly(bot, ScoreStep));
     }
 
+    public List<BotTournamentCompetitor>? GetTournamentCompetitors(TournamentType type) =>
+        save.GetTournamentCompetitors(type);
+
     public LeaderboardReward GetReward(TournamentType type, int rewardId) => GetLeague(type).Rewards[rewardId];
 
     public int GetRewardingPlaces(TournamentType type)
@@ -105,6 +108,8 @@ public sealed class TournamentsManager(
         Join(league);
         StoreRandomChampions(league.TournamentType);
     }
+
+    private static bool JoinLevelIsValid(int level) => level > 0;
 
     /// <summary>The sort is stable and the player goes in first, so the player wins every tie.</summary>
     private static List<TournamentCompetitor> Rank(
@@ -240,7 +245,7 @@ public sealed class TournamentsManager(
             return;
         }
 
-        if (stored.JoinPlayerLevel <= 0)
+        if (!JoinLevelIsValid(stored.JoinPlayerLevel))
         {
             save.UpdateJoinLevel(type, Math.Max(1, PlayerLevel));
         }

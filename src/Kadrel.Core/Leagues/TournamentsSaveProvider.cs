@@ -31,11 +31,7 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
         }
     }
 
-    public void SetCurrentVersion(int version)
-    {
-        SerializableSaveInfo.Version = version;
-        WriteSave();
-    }
+    public void SetCurrentVersion(int version) => Change(save => save.Version = version);
 
     /// <summary>Drops everything, uncollected prizes included. The caller writes.</summary>
     public void FullReset() => SerializableSaveInfo = CreateDefaultSave();

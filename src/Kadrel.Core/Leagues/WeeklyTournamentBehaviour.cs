@@ -22,6 +22,10 @@ public sealed class WeeklyTournamentBehaviour(
 
     protected override ItemsSource RewardSource => ItemsSource.LeaderboardWeekly;
 
+    /// <summary>Whether a band of levels holds the player's. A band without a maximum is open at the top.</summary>
+    public static bool FilterForTargetLevel(int level, int minLevel, int? maxLevel) =>
+        level >= minLevel && level <= (maxLevel ?? int.MaxValue);
+
     public override int GetCountIncrementsVariations() => General.InWeekDistribution.GetCountIncrementsVariations();
 
     public override void InitializeLeague(int currentPlayerLevel)

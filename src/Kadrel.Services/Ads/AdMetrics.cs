@@ -4,6 +4,6 @@ namespace Kadrel.Services.Ads;
 public static class AdMetrics
 {
     public const float Density = 2.5f;
-    public const float MRecWidth = 300;
-    public const float MRecHeight = 250;
+    public const float MREC_WIDTH = 300;
+    public const float MREC_HEIGHT = 250;
 }

@@ -42,8 +42,8 @@ internal sealed class AppLovinMaxAdsReloader(IRoutineRunner routineRunner, strin
     private void OnDisplayFailed(string error, AdInfo? ad)
     {
         ProjectLogger.LogError(
-            $"{logTag}:C:OnAdDisplayFailedEvent AD:'{AdInfo.GetAdInfoShortString(ad)}' ERR:'{error}' " +
-            $"LAST_LOADED_AD:'{AdInfo.GetAdInfoShortString(_lastLoaded)}'");
+            $"{logTag}:C:OnAdDisplayFailedEvent AD:'{ad.GetAdInfoShortString()}' ERR:'{error}' " +
+            $"LAST_LOADED_AD:'{_lastLoaded.GetAdInfoShortString()}'");
         load();
     }
 

@@ -9,3 +9,8 @@ public enum AccrualType
     Bought = 1,
     Undefined = 2,
 }
+
+public static class AccrualTypeHelper
+{
+    public static bool Validate(AccrualType type) => type is AccrualType.Earned or AccrualType.Bought;
+}

@@ -38,7 +38,7 @@ public sealed class DevToDevPlugin(LocalSdkHost host) : LocalSdk(host, SdkName.D
 
     public void CurrencyAccrual(CurrencyAccrualInfo info)
     {
-        if (info.AccrualType is not (AccrualType.Earned or AccrualType.Bought))
+        if (!AccrualTypeHelper.Validate(info.AccrualType))
         {
             throw new InvalidCastException($"Cannot convert {info.AccrualType} to DTDAccrualType");
         }

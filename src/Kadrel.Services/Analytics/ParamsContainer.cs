@@ -23,6 +23,9 @@ public sealed class DevToDevParamsContainer : ParamsContainer
 
 public sealed class GoogleAnalyticsParamsContainer : ParamsContainer
 {
+    /// <summary>What a log may say about the parameters: their values stay out of it.</summary>
+    public static string LogParams() => "non_log_params_for_prod";
+
     public void AddParam(string paramName, double paramValue) => Append(paramName, paramValue);
 
     // Repeated here, or a whole number would take the overload above and be sent as a real.

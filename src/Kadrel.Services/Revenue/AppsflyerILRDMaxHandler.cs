@@ -10,13 +10,17 @@ public sealed class AppsflyerILRDMaxHandler(
     : CollectingILRDMaxHandler(callbacks, "AF:ILRD", collected, REVENUE_THRESHOLD)
 {
     private const double REVENUE_THRESHOLD = 0.00001;
+    private const string AF_AD_WATCHED_RW = "af_ad_watched_rw";
+    private const string AF_AD_WATCHED_INTER = "af_ad_watched_inter";
+    private const string AF_AD_WATCHED_BANNER = "af_ad_watched_banner";
+    private const string AF_AD_WATCHED_MREC = "af_ad_watched_mrec";
 
     private static readonly Dictionary<AdsType, string> EventNames = new()
     {
-        [AdsType.Rewarded] = "af_ad_watched_rw",
-        [AdsType.Interstitial] = "af_ad_watched_inter",
-        [AdsType.Banner] = "af_ad_watched_banner",
-        [AdsType.MRec] = "af_ad_watched_mrec",
+        [AdsType.Rewarded] = AF_AD_WATCHED_RW,
+        [AdsType.Interstitial] = AF_AD_WATCHED_INTER,
+        [AdsType.Banner] = AF_AD_WATCHED_BANNER,
+        [AdsType.MRec] = AF_AD_WATCHED_MREC,
     };
 
     protected override bool IsServiceReady => attribution.IsInitialized;

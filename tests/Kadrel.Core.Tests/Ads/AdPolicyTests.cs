@@ -5,7 +5,9 @@ using Kadrel.Core.Tests.Matches;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Scenes;
 using Kadrel.Services.ABTesting;
+using Kadrel.Services.Local;
 using Kadrel.Toolkit.Saving;
+
 using static Kadrel.Core.Ads.InterstitialPlacement;
 
 namespace Kadrel.Core.Tests.Ads;
@@ -44,7 +46,7 @@ public sealed class AdPolicyTests
     }
 
     [Theory]
-    [InlineData("", "BR", """{"AdsLogic":1,"CountryCode":"INVALID_CODE"}""", true)]
+    [InlineData("", "BR", """{"AdsLogic":1,"CountryCode":"ZZ"}""", true)]
     [InlineData("br", "US", """{"AdsLogic":2,"CountryCode":"br"}""", false)]
     public void The_policy_is_chosen_once_per_install(string region, string laterRegion, string saved, bool allowsRound)
     {
@@ -55,6 +57,18 @@ public sealed class AdPolicyTests
 
         Assert.Equal(allowsRound, Ads(game.Restart()).CanShowInterstitialForPlacement(Round));
         Assert.Equal(saved, game.Resolve<IKeyValueStorageProvider>().GetKey("services_json", ""));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_policy_chosen_before_the_ad_network_has_started_is_the_default_one()
+    {
+        using var game = TestGame.Start(new GameSetup { Region = "BR" });
+        game.Resolve<LocalSdkHost>()[SdkName.Ads].IsHanging = true;
+
+        Assert.True(Ads(game.WaitForBoot()).CanShowInterstitialForPlacement(Round));
+        Assert.Contains("INVALID_CODE", game.Resolve<IKeyValueStorageProvider>().GetKey("services_json", ""));
+        Assert.Contains("Invalid country code", Assert.Single(game.Errors));
     }
 
     [Fact]

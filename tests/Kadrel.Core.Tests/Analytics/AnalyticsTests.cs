@@ -13,6 +13,7 @@ using Kadrel.Core.Progression.Reminders;
 using Kadrel.Core.Progression.Titles;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
+using Kadrel.Services.Local;
 
 namespace Kadrel.Core.Tests.Analytics;
 
@@ -89,7 +90,7 @@ public sealed class AnalyticsTests : IDisposable
                     Analytics.SendMatchEnd(_match, MatchResult.Of(_match, result));
                 }
             },
-            "appsflyer");
+            SdkName.AppsFlyer);
 
         Assert.Equal(
             [

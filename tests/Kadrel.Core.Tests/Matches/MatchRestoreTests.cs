@@ -1,7 +1,6 @@
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
-using Kadrel.Core.Tests.Analytics;
 using Kadrel.Dev.Harness;
 
 namespace Kadrel.Core.Tests.Matches;

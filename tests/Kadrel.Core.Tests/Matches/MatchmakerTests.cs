@@ -3,7 +3,6 @@ using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Rules;
-using Kadrel.Core.Tests.Analytics;
 using Kadrel.Dev.Harness;
 
 namespace Kadrel.Core.Tests.Matches;

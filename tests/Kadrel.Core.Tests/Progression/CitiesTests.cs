@@ -1,3 +1,4 @@
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Titles;
@@ -11,6 +12,21 @@ public sealed class CitiesTests : ProgressionTest
     private LocationsDataProvider Save => Get<LocationsDataProvider>();
 
     private LocationsManager Cities => Get<LocationsManager>();
+
+    [Fact]
+    public void A_saved_city_that_the_game_does_not_have_stops_neither_the_leagues_nor_the_count()
+    {
+        GivenSave(LocationsSerializableSaveInfo.JSON, $$"""
+            {"Version":1,"SelectedCityId":"port-amber","UnlockedLocations":[
+                {"CityId":"port-amber","Trophies":5},{"CityId":"atlantis","Trophies":{{int.MaxValue}}}]}
+            """);
+
+        Get<TournamentsManager>().CheckTournaments();
+
+        Assert.Equal("port-amber", Get<TournamentsSaveProvider>().GetStored(TournamentType.Weekly).TournamentCityId);
+        Assert.True(Get<IPlayerTrophiesGetter>().GetCollectedTrophies() > 0);
+        Assert.Empty(Game.Errors);
+    }
 
     [Fact]
     public void A_city_stops_at_its_limit_and_unlocks_all_that_the_total_pays_for()

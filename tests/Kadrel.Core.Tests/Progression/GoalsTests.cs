@@ -2,8 +2,9 @@ using Kadrel.Core.Ads;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Progression.Goals;
-using Kadrel.Core.Tests.Analytics;
+using Kadrel.Dev.Harness;
 using Kadrel.Engine.Assets;
+using Kadrel.Services.Local;
 
 namespace Kadrel.Core.Tests.Progression;
 
@@ -28,7 +29,7 @@ public sealed class GoalsTests : ProgressionTest
             Json.Read<AchievementsSave>(Game.Preferences.GetString(AchievementsSave.JSON)).ReachedGoals);
         Assert.Equal(
             ["goal_inter_15", "goal_leaderboard_checked", "goal_session_start_d2"],
-            Game.TakeJournal("appsflyer").Select(line => (string?)line["name"]).OfType<string>());
+            Game.TakeJournal(SdkName.AppsFlyer).Select(line => (string?)line["name"]).OfType<string>());
     }
 
     [Fact]

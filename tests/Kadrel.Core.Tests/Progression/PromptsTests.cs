@@ -35,6 +35,8 @@ public sealed class PromptsTests : ProgressionTest
     [Fact]
     public void The_rating_prompt_waits_for_three_matches_then_spaces_itself_out_until_it_is_answered()
     {
+        // A date that no calendar has reads as "never asked".
+        GivenSave(RateAppSerializableSaveInfo.JSON, $$"""{"LastTryTimestamp":{{long.MaxValue}}}""");
         var rating = Get<RateAppManager>();
         List<int> promptedOn = [];
         for (var day = 1; day <= 30; day++)

@@ -136,6 +136,7 @@ public sealed class QuestsTests : ProgressionTest
     public void Titles_follow_the_language_with_their_count_and_city()
     {
         GivenQuests(target: 4, QuestType.PlayNMatchesInCity);
+        Quests.ForceGenerateNew();
         Assert.Equal("PLAY 4 MATCHES IN PORT AMBER", Quests.GetQuests()[0].Title);
 
         Get<LanguageManager>().ApplyApplicationLocalization(Language.Spanish);

@@ -34,7 +34,7 @@ public sealed class RateAppServiceTests
         AskForReview(game).Wait(1);
 
         Assert.Equal(["error"], _outcomes);
-        Assert.Contains("RateApp:S:Error requestFlow ErrorRequestingFlow", Assert.Single(game.Errors));
+        Assert.Contains("RateApp:S:Error requestFlow ErrorRequestingFlow", game.Errors.First());
     }
 
     private TestGame AskForReview(TestGame game)

@@ -20,7 +20,7 @@ public sealed class MRECCanvas : Image, IMrecCalculator
     public MRECCanvas()
         : base(Plate.Of(Ramp.Wood, Sizes.CardRadius) with { Shadow = Shadow.Icon })
     {
-        Size = (new Vector2(AdMetrics.MRecWidth, AdMetrics.MRecHeight) * AdMetrics.Density) + new Vector2(2 * Rim);
+        Size = (new Vector2(AdMetrics.MREC_WIDTH, AdMetrics.MREC_HEIGHT) * AdMetrics.Density) + new Vector2(2 * Rim);
         this.Pin(Anchors.Top, 0, Top - Rim).Visible = false;
         Add(new Image(new Plate(Palette.Lagoon, Palette.Night, Space.Medium)).Stretch(Rim));
         Add(new Image(Brand.Hero).Sized(540, 390));
@@ -30,7 +30,7 @@ public sealed class MRECCanvas : Image, IMrecCalculator
 
     public float HeightScreen => Camera.ScreenHeight / AdMetrics.Density;
 
-    public float MrecPositionX => (WidthScreen - AdMetrics.MRecWidth) / 2;
+    public float MrecPositionX => (WidthScreen - AdMetrics.MREC_WIDTH) / 2;
 
     public float MrecPositionY => Top / AdMetrics.Density;
 

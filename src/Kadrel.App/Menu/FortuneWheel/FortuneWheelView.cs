@@ -14,8 +14,6 @@ namespace Kadrel.App.Menu.FortuneWheel;
 /// <summary>The wheel's tab: one spin for an ad, then a countdown to the next half day.</summary>
 public sealed partial class FortuneWheelView : BaseView
 {
-    private const string ShownEvent = "main_screen_wheel";
-    private const string SpinEvent = "wheel_spin_ad";
     private const float RewardDelay = 0.5f;
 
     private readonly HourWatch _hours = new();
@@ -62,7 +60,7 @@ public sealed partial class FortuneWheelView : BaseView
         _timersData.OnForceUpdate();
         _onboardingTriggers.WaitingTriggersOnReturnToMainScreen(true);
         _soundEvents.OnPlayButtonSound();
-        _analytics.SendCustomEvent(ShownEvent);
+        _analytics.SendCustomEvent(KadrelsAnalyticsEvents.Views.WHEEL);
         CheckSpinAvailability();
         base.Show();
     }
@@ -93,7 +91,7 @@ public sealed partial class FortuneWheelView : BaseView
     {
         _soundEvents.OnPlayButtonSound();
         _ads.ShowRewarded(RotateSpinForAd, _noAdsAvailable.Show, null);
-        _analytics.SendCustomEvent(SpinEvent);
+        _analytics.SendCustomEvent(KadrelsAnalyticsEvents.RewardedAds.WHEEL_SPIN_AD);
         _analytics.SendRewardedAdWatch(RewardedAdPlacement.Wheel, 0);
     }
 

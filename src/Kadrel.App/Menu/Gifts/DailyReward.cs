@@ -12,8 +12,6 @@ namespace Kadrel.App.Menu.Gifts;
 /// <summary>The cycle of daily gifts: a free claim, then one more for an ad, then a countdown.</summary>
 public sealed partial class DailyReward : BaseView
 {
-    private const string ShownEvent = "main_screen_dailygift";
-
     private readonly HourWatch _hours = new();
     private bool _autoShown;
     private DailyRewardingManager _gifts = null!;
@@ -52,7 +50,7 @@ public sealed partial class DailyReward : BaseView
         Refresh();
         base.Show();
         _soundEvents.OnPlayButtonSound();
-        _analytics.SendCustomEvent(ShownEvent);
+        _analytics.SendCustomEvent(KadrelsAnalyticsEvents.Views.DAILY_GIFT);
     }
 
     public override void Hide()
@@ -69,7 +67,7 @@ public sealed partial class DailyReward : BaseView
     {
         _autoShown = true;
         _gifts.ShowView();
-        _analytics.SendCustomEvent(ShownEvent);
+        _analytics.SendCustomEvent(KadrelsAnalyticsEvents.Views.DAILY_GIFT);
         _menuSceneUIEvents.OnShowGiftsViewTab(GiftsViewTabIds.DAILY_GIFTS_TAB_ID);
     }
 

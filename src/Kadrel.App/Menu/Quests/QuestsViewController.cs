@@ -25,7 +25,6 @@ public sealed class QuestsViewController(
     SoundEvents sounds) : IInitializable, IDisposable, ITabViewController
 {
     private const string LOG_TAG = nameof(QuestsViewController);
-    private const string ShownEvent = "main_screen_quest";
     private const float FlightGap = 0.3f;
 
     private readonly HourWatch _hours = new();
@@ -53,7 +52,7 @@ public sealed class QuestsViewController(
     {
         UpdateView();
         _showed = true;
-        analytics.SendCustomEvent(ShownEvent);
+        analytics.SendCustomEvent(KadrelsAnalyticsEvents.Views.QUEST);
         view.Show();
     }
 

@@ -68,7 +68,9 @@ public sealed class ChestOpener(
         }
 
         var others = designs.ShopSkinsIds.Where(skinId => skinId != special && LockedTiles(skinId).Count > 0).ToList();
-        return wanted == 1 && others.Count > 0 ? [others.GetRandomFromList(), special] : [.. Enumerable.Repeat(special, wanted)];
+        return wanted == 1 && others.Count > 0
+            ? [others.GetRandomFromList(), special]
+            : [.. Enumerable.Repeat(special, wanted)];
     }
 
     private CollectedTile Give(int skinId)

@@ -18,6 +18,9 @@ public sealed class LocationsDataProvider(IKeyValueStorageProvider store, Locati
         ISaveLoader,
         IPlayerTrophiesGetter
 {
+    /// <summary>Far beyond any play, and low enough for the sum over all cities to be safe.</summary>
+    private const int MaxSavedTrophies = 10_000_000;
+
     public string SelectedCityId => SerializableSaveInfo.SelectedCityId;
 
     public IReadOnlyList<LocationData> UnlockedLocations => SerializableSaveInfo.UnlockedLocations;
@@ -29,7 +32,10 @@ public sealed class LocationsDataProvider(IKeyValueStorageProvider store, Locati
     public void Load()
     {
         ReadSave();
-        SerializableSaveInfo.UnlockedLocations.ForEach(city => city.Trophies = Math.Max(0, city.Trophies));
+        foreach (var city in UnlockedLocations)
+        {
+            city.Trophies = Math.Clamp(city.Trophies, 0, MaxSavedTrophies);
+        }
     }
 
     /// <summary>The city's saved entry, or null while it is locked.</summary>
@@ -68,8 +74,7 @@ public sealed class LocationsDataProvider(IKeyValueStorageProvider store, Locati
             return;
         }
 
-        SerializableSaveInfo.SelectedCityId = cityId;
-        WriteSave();
+        Change(save => save.SelectedCityId = cityId);
         if (invokeEvents)
         {
             events.OnCitySelected(cityId);
@@ -82,15 +87,8 @@ public sealed class LocationsDataProvider(IKeyValueStorageProvider store, Locati
         WriteSave();
     }
 
-    public void SetLocations(IEnumerable<LocationData> locations)
-    {
-        SerializableSaveInfo.UnlockedLocations = [.. locations];
-        WriteSave();
-    }
+    public void SetLocations(IEnumerable<LocationData> locations) =>
+        Change(save => save.UnlockedLocations = [.. locations]);
 
-    public void SetCurrentVersion(int version)
-    {
-        SerializableSaveInfo.Version = version;
-        WriteSave();
-    }
+    public void SetCurrentVersion(int version) => Change(save => save.Version = version);
 }

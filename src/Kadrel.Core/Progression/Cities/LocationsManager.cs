@@ -58,7 +58,9 @@ public sealed class LocationsManager : IPrewarmHandler
     public bool IsCityExistAndAvailable(string? cityId) =>
         _config.GetCity(cityId) is not null && _save.IsCityUnlocked(cityId);
 
-    public string GetLastUnlockedCityId() => _save.GetLastOpenedLocation()?.CityId ?? _config.GetDefaultCityId();
+    /// <summary>Always a configured city: the save may still list one that the game no longer has.</summary>
+    public string GetLastUnlockedCityId() =>
+        _save.UnlockedLocationsIds.LastOrDefault(_config.Cities.ContainsKey) ?? _config.GetDefaultCityId();
 
     public string GetLocaledCityTitle(string? cityId) => _config.GetCity(cityId)?.Info.GetLocaledTitle() ?? "";
 

@@ -27,8 +27,7 @@ public sealed class RoyalPassDataProvider(IKeyValueStorageProvider store)
             return false;
         }
 
-        SerializableSaveInfo.ClaimedLevelsRewards.Add(level);
-        WriteSave();
+        Change(save => save.ClaimedLevelsRewards.Add(level));
         return true;
     }
 }

@@ -14,7 +14,11 @@ public sealed class CollectionsOnboardingBehaviour(
     protected override bool WaitsForSecondHint => Step is FIRST_HINT_STEP or (int)OnboardingCollectionSteps.ClickOpenChest;
 
     protected override OnboardingHint BeginFirstHint() => Begin(
-        FIRST_HINT_REPORT, "Лист1/onboarding_collections_1", INVENTORY_BUTTON, OPEN_CHEST_BUTTON, COLLECTIONS_TAB_BUTTON);
+        FIRST_HINT_REPORT,
+        "Лист1/onboarding_collections_1",
+        INVENTORY_BUTTON,
+        OPEN_CHEST_BUTTON,
+        COLLECTIONS_TAB_BUTTON);
 
     protected override OnboardingHint BeginSecondHint() =>
         Begin(SECOND_HINT_REPORT, "Лист1/onboarding_collections_3", INVENTORY_BUTTON, COLLECTIONS_TAB_BUTTON);

@@ -14,6 +14,8 @@ public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTime
 
     public int Version => SerializableSaveInfo.Version;
 
+    private List<int> Sequence => SerializableSaveInfo.DailyQuestsSequence;
+
     public List<QuestItemModel> GetDailyQuests() => SerializableSaveInfo.DailyQuests;
 
     public void SetCurrentVersion(int version) => Change(save => save.Version = version);
@@ -32,8 +34,7 @@ public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTime
     /// <summary>Starts a new sequence when the saved one is empty or names a quest that does not exist.</summary>
     public void EnsureSequence(int questsCount)
     {
-        var sequence = SerializableSaveInfo.DailyQuestsSequence;
-        if (sequence.Count == 0 || sequence.Exists(id => id < 0 || id >= questsCount))
+        if (DailyQuestsSequenceIsEmpty() || Sequence.Exists(id => id < 0 || id >= questsCount))
         {
             SaveDailyQuestsSequence(Shuffled(questsCount));
         }
@@ -42,13 +43,12 @@ public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTime
     /// <summary>Draws the ids of the next set, so that every quest comes up once before any comes up again.</summary>
     public List<int> GetQuestsIds(int count, int questsCount)
     {
-        var sequence = SerializableSaveInfo.DailyQuestsSequence;
-        List<int> ids = [.. sequence.Take(count)];
-        if (sequence.Count > count)
+        List<int> ids = [.. Sequence.Take(count)];
+        if (Sequence.Count > count)
         {
-            SaveDailyQuestsSequence([.. sequence.Skip(count)]);
+            RemoveIds(ids);
         }
-        else if (sequence.Count == count)
+        else if (Sequence.Count == count)
         {
             SaveDailyQuestsSequence(Shuffled(questsCount));
         }
@@ -60,6 +60,10 @@ public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTime
 
         return ids;
     }
+
+    private bool DailyQuestsSequenceIsEmpty() => Sequence.Count == 0;
+
+    private void RemoveIds(List<int> ids) => Change(save => ids.ForEach(id => save.DailyQuestsSequence.Remove(id)));
 
     private void SaveDailyQuestsSequence(List<int> ids) => Change(save => save.DailyQuestsSequence = ids);
 

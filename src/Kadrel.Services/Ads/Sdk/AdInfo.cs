@@ -1,5 +1,3 @@
-using Kadrel.Engine.Scenes;
-
 namespace Kadrel.Services.Ads.Sdk;
 
 /// <summary>One loaded ad. Its revenue is in US dollars; a negative one is invalid.</summary>
@@ -14,9 +12,4 @@ public sealed record AdInfo(string AdFormat, double Revenue)
     public string Placement { get; init; } = "";
 
     public string DspName { get; init; } = "";
-
-    public static string GetAdInfoShortString(AdInfo? ad) => ad is null
-        ? "[AdInfo is null]"
-        : $"[AdInfo , ad: {ad.AdFormat}, netName: {ad.NetworkName}, netPl: {ad.NetworkPlacement}, " +
-          $"crId: {ad.CreativeIdentifier}, pl: {ad.Placement}, dsp: {ad.DspName}]";
 }

@@ -12,6 +12,9 @@ public sealed class LocalMaxSdk : LocalSdk, IMaxSdk
     private const double MRecRevenue = 0.00035;
     private const double BannerRevenue = 0.00006;
 
+    /// <summary>The usual code for an unknown region. Many desktops name none, and that is no error.</summary>
+    private const string UnknownCountry = "ZZ";
+
     private readonly MaxSdkCallbacks _callbacks;
     private readonly IDevice _device;
 
@@ -29,7 +32,7 @@ public sealed class LocalMaxSdk : LocalSdk, IMaxSdk
 
     public bool IsInitialized { get; private set; }
 
-    public string CountryCode => _device.Region;
+    public string CountryCode => string.IsNullOrWhiteSpace(_device.Region) ? UnknownCountry : _device.Region;
 
     public IMaxFullScreenAd Rewarded { get; }
 

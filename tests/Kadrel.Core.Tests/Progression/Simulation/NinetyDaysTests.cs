@@ -2,7 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Titles;
-using Kadrel.Core.Tests.Analytics;
 using Kadrel.Dev.Harness;
 using Xunit.Abstractions;
 
@@ -24,6 +23,7 @@ public sealed class NinetyDaysTests(ITestOutputHelper output)
             + "result,time,round_number",
         ["round_done"] = $"{MatchGroup},emoji_count,round_number,round_time ,player_sum_score,bot_sum_score,?round_result,"
             + "player_round_score,bot_round_score",
+        ["duel_end"] = "result",
         ["emoji_select"] = "match_count",
         ["daily_gift"] = "day,type",
         ["rewarded_ads_watch"] = "$placement,ad_number",
@@ -45,7 +45,7 @@ public sealed class NinetyDaysTests(ITestOutputHelper output)
     [InlineData(false, 2)]
     public void A_regular_player_keeps_to_the_curve_and_the_books_add_up(bool watchesAds, int seed)
     {
-        using var game = TestGame.InMenu(new GameSetup { Seed = seed });
+        using var game = TestGame.InMenu(SimulatedPlayer.Setup(seed));
         var player = new SimulatedPlayer(game, watchesAds, seed);
         var (firstDay, startingCoins) = (game.Clock.GetLocalNow().Date, player.Profile.Coins);
         List<(string Name, JsonObject Params)> events = [];

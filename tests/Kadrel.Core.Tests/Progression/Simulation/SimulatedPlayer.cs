@@ -40,6 +40,17 @@ internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
 
     private PlayerCurrencyManager Currency => Get<PlayerCurrencyManager>();
 
+    /// <summary>Binds the settlement, which the game makes only at a table, for the whole run.</summary>
+    public static GameSetup Setup(int seed) => new()
+    {
+        Seed = seed,
+        Rebind = bindings =>
+        {
+            bindings.Single<MatchRewardModelFactory>();
+            bindings.Single<MatchSettlement>();
+        },
+    };
+
     public void LiveDay(DateTime day)
     {
         foreach (var hour in SittingHours)
@@ -96,12 +107,7 @@ internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
     private void PlayDuel()
     {
         Get<IPlayerTimersDataProvider>().PlayDuel();
-        var won = Play(new MatchInfo { IsDuel = true });
-        var rewards = Get<IGameConfigProvider>().GetDuelSettings();
-        var reward = won ? rewards.Win : rewards.Loose;
-        Finish(won, reward.Coins, reward.XP, reward.Trophies);
-        Currency.IncreaseChests(reward.Chests, ItemsSource.MatchEnd);
-        Get<MatchEvents>().OnDuelEnd();
+        Play(new MatchInfo { IsDuel = true });
     }
 
     private void PlayMatch()
@@ -113,8 +119,7 @@ internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
 
         MatchesPlayed++;
         var modes = Get<IGameConfigProvider>().AvailableModes;
-        var (_, rules, isEndless) = city;
-        var earnsTrophies = isEndless || !Get<LocationsManager>().SelectedCityIsCompleted();
+        var rules = city.Balance;
         Assert.True(Currency.PayBet(rules.MatchTicketCost));
         var won = Play(new MatchInfo
         {
@@ -122,12 +127,6 @@ internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
             Bet = rules.MatchTicketCost,
             CityId = rules.CityId,
         });
-        Get<IPlayerStatsDataProvider>().CompleteMatch();
-        Finish(
-            won,
-            coins: won ? 2 * rules.MatchTicketCost : 0,
-            xp: won ? rules.XPForWin : rules.XPForLoose,
-            trophies: won && earnsTrophies ? rules.TrophiesForWin : 0);
         if (won && watchesAds)
         {
             Currency.IncreaseCoins(rules.AdsRewardForWin, ItemsSource.MatchVictoryAds);
@@ -169,17 +168,10 @@ internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
             game.Clock.Advance(TimeSpan.FromMinutes(1));
         }
 
-        return Wins();
-    }
-
-    private void Finish(bool won, int coins, int xp, int trophies)
-    {
-        Get<Matchmaker>().StopMatch();
-        Currency.IncreaseCoins(coins, ItemsSource.MatchEnd);
-        Currency.IncreaseXP(xp);
-        Get<Matchmaker>().EndCurrentMatch(won ? GameResult.Win : GameResult.Loose);
-        Get<TournamentsManager>().CheckTournaments();
-        Get<TournamentsManager>().IncreaseTrophies(trophies);
+        var settlement = Get<MatchSettlement>();
+        var payout = settlement.Pay(match, playerWon: Wins());
+        settlement.Close(match, payout);
+        return payout.IsWin;
     }
 
     private bool Wins() => _luck.NextDouble() < WinRate;

@@ -9,7 +9,7 @@ public sealed class HouseAdScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("ads-banner", game => Ads(game).ShowBanner()),
+        new("ads-banner", game => game.SitDown().WaitForDeal().Wait(0.5f)),
         new("ads-rectangle", ShowRectangle),
         new("ads-interstitial", game => ShowInterstitial(game).Wait(0.5f)),
         new("ads-interstitial-closable", game => ShowInterstitial(game).WaitFor("CloseAdButton")),
@@ -23,9 +23,8 @@ public sealed class HouseAdScenarios : IScenarios
 
     private static void ShowRectangle(TestGame game)
     {
-        SkipTips(game, 2);
-        Ads(game).UpdateMRecPosition(66, 380);
-        Ads(game).ShowMRec();
+        SkipTips(game, 1);
+        game.SitDown().WaitForDeal().Player.PlayRound().WaitFor("NextRoundButton").Wait(0.5f);
     }
 
     private static TestGame ShowInterstitial(TestGame game)
