@@ -160,14 +160,18 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
-    /// <summary>Closes the game if it runs, and boots it again, as far as it gets without the player.</summary>
-    public TestGame Restart(TimeSpan after = default)
+    /// <summary>Closes the game if it runs, boots it again and runs no frame yet.</summary>
+    public TestGame Reopen(TimeSpan after = default)
     {
         Close();
         Clock.Advance(after);
         Boot();
-        return Resolve<IGDPRService>().ConsentWasAccepted() ? WaitForBoot() : this;
+        return this;
     }
+
+    /// <summary>Reopens the game, and runs it as far as it gets without the player.</summary>
+    public TestGame Restart(TimeSpan after = default) =>
+        Reopen(after).Resolve<IGDPRService>().ConsentWasAccepted() ? WaitForBoot() : this;
 
     public void Dispose()
     {

@@ -9,6 +9,9 @@ public static class ExpectedErrors
     [
         // In Five, a last tile that also reaches the target ends the round twice.
         "CheckHands:gameplay already finished",
+
+        // A second click on an ad's button, in the frame before the ad appears, is turned down.
+        "RV:already_waiting_to_shown",
     ];
 
     public static IEnumerable<string> UnexpectedErrors(this TestGame game) =>

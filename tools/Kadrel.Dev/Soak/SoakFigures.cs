@@ -7,7 +7,7 @@ public sealed record SoakFigures(
     int RoundsWon = 0,
     int BlockedRounds = 0,
     int TimeOuts = 0,
-    int GameSeconds = 0)
+    int GameSeconds = 0) : IFigures<SoakFigures>
 {
     public double RoundWinRate => Math.Round(RoundsWon / (double)Math.Max(1, Rounds), 3);
 

@@ -9,7 +9,7 @@ using Kadrel.Engine.Timing;
 namespace Kadrel.Dev.Soak;
 
 /// <summary>One new player's run of matches, played through the pointer and checked all the way.</summary>
-public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches)
+public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches) : IRun<SoakFigures>
 {
     public const double UsualTimeOutChance = 0.02;
 
@@ -18,15 +18,12 @@ public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches)
     /// <summary>Holds every round at this difficulty, in place of the usual sequence.</summary>
     public Difficulty? Difficulty { get; init; }
 
-    /// <summary>The command line that plays exactly this run.</summary>
     public string[] Arguments =>
     [
-        "soak", "--matches", $"{Matches}", "--mode", $"{Mode}", "--seed", $"{Setup.Seed}", "--now", $"{Setup.Now:s}",
-        "--lang", Setup.Language, "--time-outs", $"{TimeOutChance}",
+        "soak", "--matches", $"{Matches}", "--mode", $"{Mode}", .. Setup.ToArguments(), "--time-outs", $"{TimeOutChance}",
         .. Difficulty is null ? Array.Empty<string>() : ["--difficulty", $"{Difficulty}"],
     ];
 
-    /// <exception cref="DriveException">A check failed, or the game is stuck.</exception>
     public SoakFigures Play()
     {
         using var game = TestGame.InMenu(Difficulty is { } held ? Setup with { Rebind = HeldDifficulty.At(held) } : Setup);

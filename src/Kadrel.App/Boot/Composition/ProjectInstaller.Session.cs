@@ -10,7 +10,7 @@ public static partial class ProjectInstaller
 {
     private static void BindAnalytics(Bindings bindings)
     {
-        bindings.Single<CustomAnalyticsService>().As<ICustomAnalyticsService>().Eager();
+        bindings.Single<CustomAnalyticsService>().As<ICustomAnalyticsService>().AsSelf().Eager();
         bindings.Single<LaunchReports>().Eager();
         bindings.Single<GameEventReports>().Eager();
     }

@@ -1,0 +1,59 @@
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Economy;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Dev.Harness;
+using Kadrel.Dev.Monkey;
+
+namespace Kadrel.App.Tests.Tools;
+
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_short_run_passes(int seed)
+    {
+        var figures = new MonkeyRun(new GameSetup { Seed = seed }, Actions: 1500).Play();
+
+        Assert.Contains("HomeView", figures.Screens);
+    }
+
+    [Theory]
+    [InlineData("gift", "The daily gift 03/04/2026 morning was given twice.")]
+    [InlineData("prize", "The match prize was booked twice, or without being earned.")]
+    [InlineData("coins", "The player has 101 Coins, but 100 were booked.")]
+    public void The_ledger_finds_what_was_not_earned(string cheat, string fault)
+    {
+        var ledger = new Ledger();
+        using var game = TestGame.InMenu(new GameSetup { Rebind = AnalyticsTap.Into(ledger) });
+        ledger.Audit(game);
+
+        switch (cheat)
+        {
+            case "gift":
+                game.Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
+                game.Restart().Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
+                break;
+            case "prize":
+                game.Resolve<PlayerCurrencyManager>().IncreaseCoins(1, ItemsSource.MatchEnd);
+                break;
+            default:
+                game.Resolve<IPlayerProfileDataProvider>().IncreaseCoins(1);
+                break;
+        }
+
+        Assert.Equal(fault, Assert.Throws<DriveException>(() => ledger.Audit(game)).Message);
+    }
+
+    [Fact]
+    public void A_frozen_table_counts_as_stuck()
+    {
+        using var game = TestGame.AtTable();
+        var wayOut = new WayOut(game, new Targets(game, new Random(1)));
+        wayOut.Walk();
+
+        game.Stage.HoldAllBut(game.Stage.Persistent);
+
+        Assert.Throws<DriveException>(() => Enumerable.Range(0, 2).ToList().ForEach(_ => wayOut.Walk()));
+    }
+}

@@ -1,0 +1,77 @@
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
+using Kadrel.Dev.Harness;
+using Kadrel.Dev.Soak;
+
+namespace Kadrel.Dev.Monkey;
+
+/// <summary>One player's run of random actions from the consent screen on, checked after each.</summary>
+public sealed record MonkeyRun(GameSetup Setup, int Actions) : IRun<MonkeyFigures>
+{
+    private const int TrailLength = 30;
+
+    public string[] Arguments => ["monkey", "--actions", $"{Actions}", .. Setup.ToArguments()];
+
+    public MonkeyFigures Play()
+    {
+        var random = new Random(Setup.Seed);
+        var ledger = new Ledger();
+        using var game = TestGame.Start(Setup with { HasConsent = false, Rebind = AnalyticsTap.Into(ledger) + Setup.Rebind });
+        if (Setup.Seed % 2 == 0)
+        {
+            GiveHeadStart(game.AcceptConsent().WaitForBoot(), random);
+        }
+
+        var (monkey, checks, screens) = (new Antics(game, ledger, random), new MonkeyChecks(game, ledger), new ScreenCensus(game));
+        var (deeds, trail) = (new List<string>(), new List<string>());
+        try
+        {
+            for (var action = 1; action <= Actions; action++)
+            {
+                var deed = monkey.Choose();
+                deeds.Add(deed.Kind);
+                trail.Add($"{action,6} {game.Clock.GetLocalNow():MM-dd HH:mm:ss.ff} {game.Scene}: {deed.Kind} {deed.Detail}");
+                deed.Do();
+                checks.Check();
+                screens.Look();
+            }
+
+            game.Close();
+            checks.CheckLog();
+        }
+        catch (Exception exception)
+        {
+            var reason = exception is DriveException ? exception.Message : $"{exception}";
+            throw new DriveException($"{string.Join('\n', trail.TakeLast(TrailLength))}\n{reason}");
+        }
+
+        return new MonkeyFigures
+        {
+            Seeds = 1,
+            Deeds = new(deeds.CountBy(kind => kind).ToDictionary()),
+            Bookings = ledger.Counts,
+            Screens = [.. screens.Reached],
+            MissedScreens = [.. screens.Missed],
+        };
+    }
+
+    // No run is long enough to take a new player to the later cities, or to the end of a collection.
+    private static void GiveHeadStart(TestGame game, Random random)
+    {
+        const int MostLevels = 60, MostCoins = 30_000, MostGems = 1500, MostChests = 70;
+        var profile = game.Resolve<IPlayerProfileDataProvider>();
+        game.ReachLevel(random.Next(MostLevels));
+        profile.IncreaseCoins(random.Next(MostCoins));
+        profile.IncreaseGems(random.Next(MostGems));
+        profile.IncreaseChests(random.Next(1, MostChests));
+
+        var (cities, save) = (game.Resolve<LocationsStaticDataProvider>().Cities, game.Resolve<LocationsDataProvider>());
+        foreach (var city in cities.Values.Take(random.Next(cities.Count) + 1).Select(city => city.Balance))
+        {
+            save.UnlockCity(city.CityId, invokeEvents: false);
+            save.SetTrophies(save.GetCityData(city.CityId)!, city.MAXTrophiesForCity - 1);
+        }
+
+        game.Restart();
+    }
+}
