@@ -8,7 +8,7 @@ namespace Kadrel.Desktop.Tests;
 /// <summary>The real program, in a window with bars on both sides of its picture.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly VirtualDesktop _desktop;
@@ -33,7 +33,7 @@ internal sealed class GameProcess : IDisposable
 
     public Letterbox Letterbox { get; private set; }
 
-    public void WaitUntil(Func<bool> condition, string description)
+    public void WaitUntil(Func<bool> condition, string description, Action? meanwhile = null)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
@@ -44,6 +44,7 @@ internal sealed class GameProcess : IDisposable
             }
 
             Assert.True(waited.Elapsed < Patience, $"Gave up waiting for {description}.");
+            meanwhile?.Invoke();
             Thread.Sleep(PollInterval);
         }
     }
@@ -57,6 +58,13 @@ internal sealed class GameProcess : IDisposable
     }
 
     public SKColor[] ReadPicture() => _desktop.Read(Letterbox.Picture);
+
+    /// <param name="point">On the game's 1080x1920 screen.</param>
+    public SKColor ReadPixel(Vector2 point)
+    {
+        var pixel = Letterbox.ToWindow(point);
+        return _desktop.Read(SKRectI.Create((int)pixel.X, (int)pixel.Y, 1, 1))[0];
+    }
 
     /// <param name="point">On the game's 1080x1920 screen.</param>
     public void Click(Vector2 point)

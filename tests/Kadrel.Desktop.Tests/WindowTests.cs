@@ -1,8 +1,12 @@
 using System.Numerics;
+using Kadrel.App.Table.Pile;
+using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Widgets;
 using SkiaSharp;
 
 namespace Kadrel.Desktop.Tests;
@@ -10,6 +14,10 @@ namespace Kadrel.Desktop.Tests;
 /// <summary>Runs the real program, and holds its window to what the game draws without one.</summary>
 public sealed class WindowTests : IDisposable
 {
+    // The share of a picture that may differ. A menu has a generated name and sparkles; the consent screen has neither.
+    private const double Exactly = 0.001;
+    private const double Nearly = 0.02;
+
     private static readonly string[] ConsentClicks = ["PrivacyToggle", "AgeToggle", "AcceptButton"];
     private static readonly SKSizeI WindowSize = new(800, 960);
     private static readonly SKSizeI PictureSize = new(540, 960);
@@ -24,18 +32,13 @@ public sealed class WindowTests : IDisposable
     [InlineData("gl", "GlPresenter", "INT")]
     public void A_player_consents_hears_music_and_is_not_asked_again(string renderer, string presenter, string signal)
     {
-        var steps = RehearseConsent();
+        var steps = Rehearse(ConsentClicks);
         var recording = Path.Combine(_folder.FullName, "sound.raw");
         using var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", renderer], start =>
             (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording));
         game.PlaceWindow(WindowSize);
 
-        foreach (var (picture, click) in steps)
-        {
-            game.WaitUntil(() => ShareThatDiffers(game.ReadPicture(), picture) < 0.001, $"the picture before {click}");
-            game.Click(click);
-        }
-
+        Perform(game, steps, Exactly);
         game.WaitUntil(() => HasMusic(recording), "the menu's music");
         game.Signal(signal);
 
@@ -44,6 +47,31 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotMatch(@"\[(Error|Exception)\]", LogText);
         using var nextStart = TestGame.InMenu(new GameSetup { DataDir = _folder.FullName, HasConsent = false });
         Assert.Equal(SceneNames.MENU_SCENE, nextStart.Scene);
+    }
+
+    [Fact]
+    public void A_newcomer_gets_from_the_consent_screen_to_a_played_tile_and_finds_the_match_again()
+    {
+        var steps = Rehearse([.. ConsentClicks, "PlayButton", "StartButton"]);
+        var (hand, pile) = RehearseTable();
+        var endOfFullHand = hand[0].Center with { X = hand[0].Min.X + 10 };
+        using var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", "software"]);
+        game.PlaceWindow(WindowSize);
+        bool HandIsFull() => IsTileColored(game.ReadPixel(endOfFullHand));
+
+        Perform(game, steps, Nearly);
+        game.WaitUntil(() => IsClothColored(game.ReadPixel(Camera.ScreenSize * new Vector2(0.5f, 0.25f))) && HandIsFull(), "the deal");
+        game.WaitUntil(() => !HandIsFull(), "a played tile", meanwhile: () =>
+        {
+            hand.ForEach(tile => game.Click(tile.Center));
+            pile.ForEach(game.Click);
+        });
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.DoesNotMatch(@"\[(Error|Exception)\]", LogText);
+        using var nextStart = TestGame.InMenu(new GameSetup { DataDir = _folder.FullName, Now = DateTime.Now });
+        Assert.Equal(SceneNames.GAME_SCENE, nextStart.Scene);
     }
 
     [Fact]
@@ -76,12 +104,36 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>Plays the consent screen without a window: what it shows before each click, and where the click goes.</summary>
-    private static List<(SKColor[] Picture, Vector2 Click)> RehearseConsent()
+    private static void Perform(GameProcess game, List<(SKColor[] Picture, Vector2 Click)> steps, double tolerance)
+    {
+        foreach (var (picture, click) in steps)
+        {
+            game.WaitUntil(() => ShareThatDiffers(game.ReadPicture(), picture) < tolerance, $"the picture before {click}");
+            game.Click(click);
+        }
+    }
+
+    /// <summary>Where a dealt hand lies, from the left, and where the cells of the draw pile come up.</summary>
+    private static (List<Bounds> Hand, List<Vector2> Pile) RehearseTable()
+    {
+        using var game = TestGame.AtTable(GameMode.Classic, seed: 1);
+        var hand = game.All<KadrelView>().Where(tile => tile.Kadrel.Owner == Owner.Player).Select(game.Screen.RectOf);
+        List<Bounds> dealt = [.. hand.OrderBy(rect => rect.Min.X)];
+        game.Player.PlayUntil(() => game.Player.MustDraw);
+        var cells = game.Wait(1).All<Backyard>().Single().FindAll<Pressable>().Where(game.Screen.IsClickable);
+        return (dealt, [.. cells.Select(cell => game.Screen.RectOf(cell).Center)]);
+    }
+
+    private static bool IsTileColored(SKColor color) => color.Blue > 130;
+
+    private static bool IsClothColored(SKColor color) => color.Red < 60 && color.Green > color.Blue;
+
+    /// <summary>Plays a first start without a window: what it shows before each click, and where the click goes.</summary>
+    private static List<(SKColor[] Picture, Vector2 Click)> Rehearse(string[] clicks)
     {
         using var game = TestGame.Start(new GameSetup { HasConsent = false });
         using var renderer = new Renderer();
-        return [.. ConsentClicks.Select(name =>
+        return [.. clicks.Select(name =>
         {
             using var picture = renderer.Capture(game.WaitFor(name).Wait(1).Stage, PictureSize);
             using var bitmap = SKBitmap.FromImage(picture);
