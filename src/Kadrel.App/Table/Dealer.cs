@@ -5,7 +5,6 @@ using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Timing;
-using Kadrel.Toolkit.Chance;
 
 namespace Kadrel.App.Table;
 

@@ -25,7 +25,8 @@ public sealed class ScoringTests
 
         var round = score.ScoreRound(ending, playerPips, botPips);
 
-        Assert.Equal((result, points, 30, 40), (round.Result, round.RoundScore, round.PlayerCurrentScore, round.BotCurrentScore));
+        Assert.Equal(
+            (result, points, 30, 40), (round.Result, round.RoundScore, round.PlayerCurrentScore, round.BotCurrentScore));
         Assert.Equal((30 + round.PlayerRoundScore, 40 + round.BotRoundScore), (score.Player, score.Bot));
     }
 

@@ -23,7 +23,8 @@ public static class TableBench
         {
             var board = game.SitDown(difficulty: new DifficultyInfo()).Resolve<BoardManager>();
             var gameplay = game.Resolve<GameplayManager>();
-            game.Player.PlayUntil(() => !gameplay.GameplayIsActive || (board.BoardKadrels.Count >= FullTableTiles && game.Player.CanPlay));
+            game.Player.PlayUntil(() =>
+                !gameplay.GameplayIsActive || (board.BoardKadrels.Count >= FullTableTiles && game.Player.CanPlay));
         }
         while (!game.Player.CanPlay);
 

@@ -11,7 +11,8 @@ public sealed record Balances(int Coins, int Gems, int Xp, int Trophies)
     public static Balances Of(TestGame game)
     {
         var profile = game.Resolve<IPlayerProfileDataProvider>().Profile;
-        var pastLevels = Enumerable.Range(0, profile.CurrentLevel - 1).Sum(game.Resolve<PlayerCurrencyManager>().GetXpForLevel);
+        var pastLevels = Enumerable.Range(0, profile.CurrentLevel - 1)
+            .Sum(game.Resolve<PlayerCurrencyManager>().GetXpForLevel);
         var trophies = game.Resolve<IPlayerTrophiesGetter>().GetCollectedTrophies();
         return new Balances(profile.Coins, profile.Gems, pastLevels + profile.CurrentXp, trophies);
     }

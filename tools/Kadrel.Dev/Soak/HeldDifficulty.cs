@@ -6,7 +6,8 @@ namespace Kadrel.Dev.Soak;
 /// <summary>Gives every round one of the shipped difficulties, to measure what it does.</summary>
 public sealed class HeldDifficulty(DifficultySettingsProvider shipped, Difficulty difficulty) : IDifficultySettingsProvider
 {
-    public static Action<Bindings> At(Difficulty difficulty) => bindings => bindings.Single<HeldDifficulty>().With(difficulty);
+    public static Action<Bindings> At(Difficulty difficulty) =>
+        bindings => bindings.Single<HeldDifficulty>().With(difficulty);
 
     public DifficultySettings GetDifficultySettings() => new()
     {

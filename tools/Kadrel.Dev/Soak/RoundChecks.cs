@@ -1,6 +1,5 @@
 using Kadrel.App.Table;
 using Kadrel.App.Table.Board;
-using Kadrel.App.Table.Turns;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
@@ -52,7 +51,8 @@ public sealed class RoundChecks
         var playerGains = isBlocked ? player < bot : _ending == RoundEndType.PlayerVictory;
         var botGains = isBlocked ? bot < player : _ending == RoundEndType.PlayerDefeat;
         _due = (Totals.Player + (playerGains ? bot : 0), Totals.Bot + (botGains ? player : 0));
-        if (isBlocked && _game.Match.Hands.Values.SelectMany(hand => hand.Tiles).Any(_game.Resolve<BoardManager>().IsSuitableKadrel))
+        var heldTiles = _game.Match.Hands.Values.SelectMany(hand => hand.Tiles);
+        if (isBlocked && heldTiles.Any(_game.Resolve<BoardManager>().IsSuitableKadrel))
         {
             _fault ??= "A round ended as blocked although a tile fits.";
         }

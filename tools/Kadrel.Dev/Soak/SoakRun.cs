@@ -3,7 +3,6 @@ using Kadrel.Core.Matches;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
-using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Timing;
 
 namespace Kadrel.Dev.Soak;

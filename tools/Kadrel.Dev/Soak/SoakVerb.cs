@@ -12,7 +12,8 @@ public static class SoakVerb
 
     private static readonly Option<int> Matches = new("--matches") { Description = "Matches in each mode.", Required = true };
     private static readonly Option<GameMode?> Mode = new("--mode") { Description = "The only mode to play." };
-    private static readonly Option<Difficulty?> Held = new("--difficulty") { Description = "Holds every round at this difficulty." };
+    private static readonly Option<Difficulty?> Held =
+        new("--difficulty") { Description = "Holds every round at this difficulty." };
 
     private static readonly Option<double> TimeOuts = new("--time-outs")
     {

@@ -1,4 +1,3 @@
-using Kadrel.App.Kit;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;

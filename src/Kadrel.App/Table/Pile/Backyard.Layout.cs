@@ -24,7 +24,8 @@ public sealed partial class Backyard
     private readonly FlyingTile _playerFlyer = new();
     private readonly FlyingTile _botFlyer = new();
     private readonly Node _overlay = new("BackyardPanel") { Visible = false, Interactive = false };
-    private readonly Node _shade = new Image(Plate.Flat(Palette.Dim.Faded(0.5f), 64)) { Alpha = 0 }.Sized(1000, 1170).At(0, 131);
+    private readonly Node _shade =
+        new Image(Plate.Flat(Palette.Dim.Faded(0.5f), 64)) { Alpha = 0 }.Sized(1000, 1170).At(0, 131);
     private readonly Panel _panel;
 
     // Over the tiles but under the match's screens, so that the cards and their buttons stay within reach.
