@@ -53,10 +53,9 @@ internal sealed unsafe class GameWindow : IDisposable
         var changed = _renderer.Prepare(stage, size);
         if (isNew)
         {
-            changed = SKRectI.Create(size);
+            _renderer.Paint(_surface!.Canvas, SKRectI.Create(size));
         }
-
-        if (!changed.IsEmpty)
+        else if (!changed.IsEmpty)
         {
             _renderer.Paint(_surface!.Canvas, changed);
         }

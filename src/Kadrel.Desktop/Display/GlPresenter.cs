@@ -65,7 +65,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             : _picture;
     }
 
-    public void Present(SKRectI changed) => PresentAll();
+    public void Present(ReadOnlySpan<SKRectI> changed) => PresentAll();
 
     public void PresentAll()
     {

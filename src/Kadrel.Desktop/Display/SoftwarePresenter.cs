@@ -36,10 +36,16 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         return _surface = SKSurface.Create(info, _pixels.GetPixels(), _pixels.RowBytes);
     }
 
-    public void Present(SKRectI changed)
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
-        var area = Copy(changed, WindowSurface());
-        SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+        var target = WindowSurface();
+        var areas = stackalloc SDL_Rect[changed.Length];
+        for (var i = 0; i < changed.Length; i++)
+        {
+            areas[i] = Copy(changed[i], target);
+        }
+
+        SDL_UpdateWindowSurfaceRects(_window, areas, changed.Length);
     }
 
     public void PresentAll()

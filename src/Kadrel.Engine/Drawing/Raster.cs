@@ -4,32 +4,18 @@ using SkiaSharp;
 
 namespace Kadrel.Engine.Drawing;
 
-/// <summary>A sprite's pixels for one box at one magnification.</summary>
+/// <summary>A sprite's pixels for one box at one magnification. It has its size at once, and is painted later.</summary>
 internal sealed class Raster : IDisposable
 {
+    private readonly Lock _gate = new();
+    private volatile SKImage? _image;
     private SKShader? _shader;
     private SKPixmap? _pixmap;
 
     public Raster(Sprite sprite, Vector2 box, Vector2 pixels)
     {
         (Sprite, Box, Pixels) = (sprite, box, pixels);
-        var scale = pixels / box;
-        Margin = Vector2.Round(scale * sprite.Bleed, MidpointRounding.ToPositiveInfinity);
-        var info = new SKImageInfo((int)FullSize.X, (int)FullSize.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(Margin.X, Margin.Y);
-        surface.Canvas.Scale(scale.X, scale.Y);
-        try
-        {
-            sprite.Paint(surface.Canvas, new SKSize(box.X, box.Y));
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-
-        Image = surface.Snapshot();
-        Bytes = info.BytesSize;
+        Margin = Vector2.Round(pixels / box * sprite.Bleed, MidpointRounding.ToPositiveInfinity);
     }
 
     public Sprite Sprite { get; }
@@ -44,23 +30,57 @@ internal sealed class Raster : IDisposable
 
     public Vector2 FullSize => Pixels + (2 * Margin);
 
-    public SKImage Image { get; }
+    public bool IsPainted => _image is not null;
+
+    public SKImage Image => _image!;
 
     public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Renderer.Smooth);
 
     public SKPixmap Pixmap => _pixmap ??= Image.PeekPixels();
 
-    public int Bytes { get; }
+    public int Bytes => (int)FullSize.X * (int)FullSize.Y * sizeof(uint);
 
     public long LastUsed { get; set; }
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Any thread may ask. One that comes second waits for the first.</summary>
+    public void Paint()
+    {
+        lock (_gate)
+        {
+            if (!IsDisposed)
+            {
+                _image ??= PaintImage();
+            }
+        }
+    }
+
     public void Dispose()
     {
-        IsDisposed = true;
-        _shader?.Dispose();
-        _pixmap?.Dispose();
-        Image.Dispose();
+        lock (_gate)
+        {
+            IsDisposed = true;
+            _shader?.Dispose();
+            _pixmap?.Dispose();
+            _image?.Dispose();
+        }
+    }
+
+    private SKImage PaintImage()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)FullSize.X, (int)FullSize.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(Margin.X, Margin.Y);
+        surface.Canvas.Scale(Pixels.X / Box.X, Pixels.Y / Box.Y);
+        try
+        {
+            Sprite.Paint(surface.Canvas, new SKSize(Box.X, Box.Y));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        return surface.Snapshot();
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 
 namespace Kadrel.Engine.Drawing;
@@ -7,21 +6,16 @@ namespace Kadrel.Engine.Drawing;
 internal sealed class RasterCache : IDisposable
 {
     private readonly Dictionary<Sprite, List<Raster>> _bySprite = [];
-    private readonly ConcurrentQueue<Raster> _arrivals = new();
     private long _bytes;
 
     public long Frame { get; private set; }
 
-    /// <summary>Hands over pixels that were painted on another thread.</summary>
-    public void Deliver(Raster raster) => _arrivals.Enqueue(raster);
+    /// <summary>The rasters that are new in this frame, and still to be painted.</summary>
+    public List<Raster> Fresh { get; } = [];
 
     public void BeginFrame(long budget)
     {
-        while (_arrivals.TryDequeue(out var raster))
-        {
-            Keep(raster);
-        }
-
+        Fresh.Clear();
         if (_bytes > budget)
         {
             Trim(budget * 3 / 4);
@@ -33,7 +27,7 @@ internal sealed class RasterCache : IDisposable
     public Raster Get(Sprite sprite, Vector2 box, Vector2 pixels) =>
         Nearest(sprite, box, pixels) is { } found && found.Pixels == pixels ? found : Keep(new Raster(sprite, box, pixels));
 
-    /// <summary>The best stand-in among what is already painted: the smallest that is large enough.</summary>
+    /// <summary>The best stand-in among what is already there: the smallest that is large enough.</summary>
     public Raster? Nearest(Sprite sprite, Vector2 box, Vector2 pixels)
     {
         Raster? best = null;
@@ -79,6 +73,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         rasters.Add(raster);
+        Fresh.Add(raster);
         raster.LastUsed = Frame;
         _bytes += raster.Bytes;
         return raster;

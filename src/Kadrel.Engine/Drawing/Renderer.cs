@@ -18,6 +18,8 @@ public sealed class Renderer : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
     private readonly Blitter _blitter = new();
+    private readonly Painters _painters = new();
+    private readonly Damage _damage = new();
     private readonly DrawList _list;
     private List<DrawItem> _items = [];
     private List<DrawItem> _previous = [];
@@ -25,19 +27,57 @@ public sealed class Renderer : IDisposable
 
     public Renderer() => _list = new DrawList(_cache);
 
-    /// <summary>Works out the next frame, and gives the pixels in which it differs from the last; often none.</summary>
-    public SKRectI Prepare(Stage stage, SKSizeI size, bool isStill = false)
+    /// <summary>Pictures that no frame has shown yet are being painted in the background.</summary>
+    public bool IsPaintingAhead => _painters.IsBusy;
+
+    /// <summary>Works out the next frame, and gives the regions in which it differs from the last; often none.</summary>
+    public ReadOnlySpan<SKRectI> Prepare(Stage stage, SKSizeI size, bool isStill = false)
     {
         var isResized = size != _size;
         (_size, _previous, _items) = (size, _items, _previous);
         _cache.BeginFrame((long)CachedScreens * size.Width * size.Height * sizeof(uint));
         PaintAhead(stage.ExpectedSprites);
         _list.Collect(stage, size, isStill || isResized, _items);
-        return isResized ? SKRectI.Create(size) : Damage(CollectionsMarshal.AsSpan(_previous), CollectionsMarshal.AsSpan(_items));
+        var items = CollectionsMarshal.AsSpan(_items);
+        _painters.Paint(items, _cache.Fresh);
+        return isResized ? _damage.Everything(size) : _damage.Between(CollectionsMarshal.AsSpan(_previous), items);
     }
 
-    /// <summary>Paints a region of the prepared frame, with the picture's top left at the canvas's origin.</summary>
-    public void Paint(SKCanvas canvas, SKRectI region)
+    /// <summary>Paints regions of the prepared frame, with the picture's top left at the canvas's origin.</summary>
+    public void Paint(SKCanvas canvas, params ReadOnlySpan<SKRectI> regions)
+    {
+        foreach (var region in regions)
+        {
+            PaintRegion(canvas, region);
+        }
+    }
+
+    /// <summary>One whole picture of the stage as it is now.</summary>
+    public SKImage Capture(Stage stage, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Prepare(stage, size, isStill: true);
+        Paint(surface.Canvas, SKRectI.Create(size));
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        _paint.Dispose();
+        _blitter.Dispose();
+        ForgetTints();
+    }
+
+    private void PaintAhead(Queue<(Sprite Sprite, Vector2 Size)> expected)
+    {
+        while (expected.TryDequeue(out var next))
+        {
+            _cache.Get(next.Sprite, next.Size, DrawList.ToPixels(next.Size * new Vector2(_size.Width, _size.Height) / Camera.ScreenSize));
+        }
+    }
+
+    private void PaintRegion(SKCanvas canvas, SKRectI region)
     {
         canvas.Save();
         canvas.ClipRect(region);
@@ -72,61 +112,6 @@ public sealed class Renderer : IDisposable
 
         canvas.Restore();
     }
-
-    /// <summary>One whole picture of the stage as it is now.</summary>
-    public SKImage Capture(Stage stage, SKSizeI size)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        Prepare(stage, size, isStill: true);
-        Paint(surface.Canvas, SKRectI.Create(size));
-        return surface.Snapshot();
-    }
-
-    public void Dispose()
-    {
-        _cache.Dispose();
-        _paint.Dispose();
-        _blitter.Dispose();
-        ForgetTints();
-    }
-
-    private static SKRectI Damage(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
-    {
-        while (before.Length > 0 && after.Length > 0 && before[^1] == after[^1])
-        {
-            before = before[..^1];
-            after = after[..^1];
-        }
-
-        var damage = SKRectI.Empty;
-        for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
-        {
-            if (i >= before.Length || i >= after.Length || before[i] != after[i])
-            {
-                damage = Union(Union(damage, before, i), after, i);
-            }
-        }
-
-        return damage;
-    }
-
-    private static SKRectI Union(SKRectI damage, ReadOnlySpan<DrawItem> items, int index) =>
-        index >= items.Length ? damage : damage.IsEmpty ? items[index].Area : SKRectI.Union(damage, items[index].Area);
-
-    private void PaintAhead(Queue<(Sprite Sprite, Vector2 Size)> expected)
-    {
-        while (expected.TryDequeue(out var next))
-        {
-            var pixels = DrawList.ToPixels(next.Size * new Vector2(_size.Width, _size.Height) / Camera.ScreenSize);
-            if (_cache.Nearest(next.Sprite, next.Size, pixels)?.Pixels != pixels)
-            {
-                PaintInBackground(next.Sprite, next.Size, pixels);
-            }
-        }
-    }
-
-    private void PaintInBackground(Sprite sprite, Vector2 box, Vector2 pixels) =>
-        Task.Run(() => _cache.Deliver(new Raster(sprite, box, pixels)));
 
     private void Paint(SKCanvas canvas, in DrawItem item)
     {

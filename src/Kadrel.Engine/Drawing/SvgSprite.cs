@@ -29,6 +29,9 @@ public sealed record SvgSprite(string Path, Fit Fit = Fit.Contain, string? Part 
 
     public string File => System.IO.Path.Combine(AssetFolder.Root, "art", Path + ".svg");
 
+    /// <summary>Makes every file be read again when it is next painted.</summary>
+    public static void ForgetFiles() => Pictures.Clear();
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var picture = Pictures.GetOrAdd((Path, Part), _ => new Lazy<SKPicture>(Parse)).Value;

@@ -1,40 +1,58 @@
-using Kadrel.Engine.Drawing;
-using Kadrel.Engine.Scenes;
-using SkiaSharp;
+using System.Diagnostics;
+using Kadrel.Dev.Harness;
 
 namespace Kadrel.Dev.Bench;
 
-/// <summary>Times whole frames as the window's software renderer runs them, at 540x960.</summary>
-/// <param name="step">Runs the game for so many seconds.</param>
-public sealed class FrameMeter(Stage stage, Action<float> step) : IDisposable
+/// <summary>What one frame cost the main thread.</summary>
+internal readonly record struct Frame(double Milliseconds, long Bytes);
+
+/// <summary>Draws and times every frame of a game, whoever steps it.</summary>
+internal sealed class FrameMeter : IFrameWatcher, IDisposable
 {
-    private const float FrameSeconds = 1 / 60f;
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / TestGame.FramesPerSecond);
 
-    private static readonly SKImageInfo Picture = new(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
+    private readonly TestGame _game;
+    private readonly Stopwatch _watch = new();
+    private Offscreen? _screen;
+    private long _allocated;
 
-    private readonly Renderer _renderer = new();
-    private readonly SKSurface _surface = SKSurface.Create(Picture);
+    public FrameMeter(TestGame game) => (_game, game.Watcher) = (game, this);
 
-    /// <summary>Without warm-up frames, the longest one shows what it costs to open a screen.</summary>
-    public Timings Measure(int frames = 1200, int warmUps = 300)
+    public List<Frame> Frames { get; } = [];
+
+    public void OnFrameBegins()
     {
-        var canvas = _surface.Canvas;
-        return Timings.Of(() => Frame(canvas), frames, warmUps);
+        if (_screen?.Stage != _game.Stage)
+        {
+            // The first picture of a boot belongs to the start-up time.
+            _screen?.Dispose();
+            _screen = new Offscreen(_game.Stage);
+            _screen.Draw();
+        }
+
+        if (!_watch.IsRunning)
+        {
+            _allocated = GC.GetAllocatedBytesForCurrentThread();
+            _watch.Restart();
+        }
+    }
+
+    public void OnFrameEnds()
+    {
+        _screen!.Draw();
+        _watch.Stop();
+        Frames.Add(new Frame(_watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocated));
+
+        // What is painted ahead gets the time that it would have in a window, and no more.
+        if (_screen.IsPaintingAhead && _watch.Elapsed < FrameTime)
+        {
+            Thread.Sleep(FrameTime - _watch.Elapsed);
+        }
     }
 
     public void Dispose()
     {
-        _renderer.Dispose();
-        _surface.Dispose();
-    }
-
-    private void Frame(SKCanvas canvas)
-    {
-        step(FrameSeconds);
-        var changed = _renderer.Prepare(stage, Picture.Size);
-        if (!changed.IsEmpty)
-        {
-            _renderer.Paint(canvas, changed);
-        }
+        _game.Watcher = null;
+        _screen?.Dispose();
     }
 }

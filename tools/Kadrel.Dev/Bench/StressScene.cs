@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
+using Kadrel.Dev.Harness;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Particles;
 using Kadrel.Engine.Scenes;
@@ -40,8 +41,8 @@ internal sealed class StressScene : Scene
         using var stage = new Stage();
         stage.Start(_ => { }, new StressScene());
         Time.Scale = isMoving ? 1 : 0;
-        using var meter = new FrameMeter(stage, stage.Step);
-        return meter.Measure();
+        using var screen = new Offscreen(stage);
+        return screen.Measure(() => stage.Step(1f / TestGame.FramesPerSecond));
     }
 
     protected override void OnUpdate()

@@ -10,7 +10,7 @@ using Kadrel.Engine.Timing;
 
 namespace Kadrel.Dev.Bench;
 
-public static class TableBench
+internal static class TableBench
 {
     private const int FullTableTiles = 22;
     private const float SimulatedSeconds = 3600;
@@ -29,32 +29,24 @@ public static class TableBench
         while (!game.Player.CanPlay);
 
         game.Stage.Pointer.Press(game.Player.PointOf(game.Player.PlayableTiles.First()));
-        using var meter = new FrameMeter(game.Stage, _ =>
+        using var screen = new Offscreen(game.Stage);
+        return screen.Measure(() =>
         {
             var (sin, cos) = MathF.SinCos((float)Time.Elapsed * 2);
             game.Stage.Pointer.Move((Camera.ScreenSize / 2) + (new Vector2(cos, sin) * Camera.ScreenWidth / 3));
             game.Step();
         });
-        return meter.Measure();
     }
 
     /// <summary>Every frame of a round of Block, with its deal, flights and zooms.</summary>
     public static Timings Round(GameSetup setup)
     {
-        const int Frames = 40 * TestGame.FramesPerSecond;
-        using var game = TestGame.InMenu(setup).SitDown(GameMode.Block);
-        using var meter = new FrameMeter(game.Stage, _ =>
-        {
-            if (game.Player.CanPlay)
-            {
-                var point = game.Player.PointOf(game.Player.PlayableTiles.First());
-                game.Stage.Pointer.Press(point);
-                game.Stage.Pointer.Release(point);
-            }
-
-            game.Step();
-        });
-        return meter.Measure(Frames, warmUps: TestGame.FramesPerSecond / 2);
+        using var game = TestGame.InMenu(setup);
+        using var meter = new FrameMeter(game);
+        game.SitDown(GameMode.Block).Wait(0.5f);
+        meter.Frames.Clear();
+        game.Player.PlayRound();
+        return Timings.Of(meter.Frames);
     }
 
     /// <summary>Game seconds of play in one real second, without drawing.</summary>

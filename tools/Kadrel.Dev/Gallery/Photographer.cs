@@ -39,8 +39,7 @@ public sealed class Photographer(GameSetup setup, string folder, TextWriter repo
         void OnTermMissing(string key) => faults.Add($"the term {key} is missing");
 
         Translation.TermMissing += OnTermMissing;
-        var dataDir = setup.DataDir is null ? null : Path.Combine(setup.DataDir, scenario.Name);
-        using var game = TestGame.Start(scenario.Setup(setup with { DataDir = dataDir }));
+        using var game = TestGame.Start(scenario.Prepare(setup));
         try
         {
             scenario.Reach(scenario.BeginsAtBoot ? game : game.WaitForBoot());

@@ -11,6 +11,10 @@ public sealed record Scenario(string Name, Action<TestGame> Reach)
 
     /// <summary><see cref="Reach"/> takes over before the first frame instead of in the menu.</summary>
     public bool BeginsAtBoot { get; init; }
+
+    /// <summary>The start of this scenario's own game, in a data folder of its own.</summary>
+    public GameSetup Prepare(GameSetup common) =>
+        Setup(common with { DataDir = common.DataDir is null ? null : Path.Combine(common.DataDir, Name) });
 }
 
 /// <summary>The scenarios of one feature. The gallery finds every class of this kind by itself.</summary>

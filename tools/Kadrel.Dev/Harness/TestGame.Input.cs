@@ -23,8 +23,7 @@ public sealed partial class TestGame
     {
         Stage.Pointer.Press(point);
         Step();
-        Stage.Pointer.Release(point);
-        return Step();
+        return Release(point);
     }
 
     public bool CanClick(string name) => Screen.Find(name).Exists(Screen.IsClickable);
@@ -45,8 +44,7 @@ public sealed partial class TestGame
         }
 
         Step();
-        Stage.Pointer.Release(to);
-        return Step();
+        return Release(to);
     }
 
     public TestGame Type(string text)
@@ -58,6 +56,13 @@ public sealed partial class TestGame
     public TestGame Press(EditKey key)
     {
         KeyTarget().OnKey(key, extendSelection: false);
+        return Step();
+    }
+
+    private TestGame Release(Vector2 point)
+    {
+        Watcher?.OnFrameBegins();
+        Stage.Pointer.Release(point);
         return Step();
     }
 

@@ -45,6 +45,8 @@ public sealed partial class TestGame : IDisposable
 
     public KadrelGame Game => _game ?? throw new DriveException("The game is closed.");
 
+    public IFrameWatcher? Watcher { get; set; }
+
     public Stage Stage => Game.Stage;
 
     public Preferences Preferences => Game.Preferences;
@@ -91,7 +93,9 @@ public sealed partial class TestGame : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Advance(FrameTime);
+            Watcher?.OnFrameBegins();
             Game.Step(1f / FramesPerSecond);
+            Watcher?.OnFrameEnds();
         }
 
         return this;
