@@ -1,7 +1,6 @@
 using Kadrel.App.Kit;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Drawing;
-using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
 
@@ -14,7 +13,7 @@ public abstract partial class FullScreenAdView
 
     private const int OverInlineAds = 2;
 
-    private readonly Button _continueButton = new Button(Ramp.Green, new Term("Text/HouseAds/continue"))
+    private readonly Button _continueButton = new Button(Ramp.Green, CommonTerms.Continue)
         .Named("ContinueAfterAdButton").At(0, FooterY).Inactive();
 
     protected IconButton CloseButton { get; } =

@@ -21,12 +21,13 @@ public sealed class Tabs : Row
         Items = [.. tabs.Select(tab => Add(new Tab(tab.Caption, Font.Body.In(idle), (width - (2 * Rim)) / tabs.Length).Named(tab.Name)))];
         foreach (var (index, tab) in Items.Index())
         {
-            tab.Clicked += () => Chosen?.Invoke(index);
+            tab.Clicked += () => Choose(index);
         }
 
         Selected = 0;
     }
 
+    /// <summary>A tab other than the selected one was clicked.</summary>
     public event Action<int>? Chosen;
 
     public IReadOnlyList<Tab> Items { get; }
@@ -41,6 +42,14 @@ public sealed class Tabs : Row
             {
                 tab.IsSelected = index == value;
             }
+        }
+    }
+
+    private void Choose(int index)
+    {
+        if (index != Selected)
+        {
+            Chosen?.Invoke(index);
         }
     }
 

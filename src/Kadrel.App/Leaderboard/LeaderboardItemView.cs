@@ -26,13 +26,7 @@ public sealed partial class LeaderboardItemView : Node
 
     public void SetRewardNumbers(LeaderboardReward reward)
     {
-        foreach (var cell in _rewardItems)
-        {
-            var amount = reward.AmountOf(cell.RewardType);
-            cell.SetRewardAmount(amount);
-            cell.Active = amount > 0;
-        }
-
+        Array.ForEach(_rewardItems, cell => cell.SetRewardAmount(reward.AmountOf(cell.RewardType)));
         ShowRewards(true);
     }
 

@@ -6,7 +6,6 @@ using Kadrel.Core.Leagues;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Layout;
-using Kadrel.Engine.Localization;
 using Kadrel.Engine.Particles;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
@@ -19,7 +18,7 @@ public sealed partial class LeaderboardRewardsPopupView
     private readonly CurrentLocationHeaderView _currentLocationHeader = new(700, hasLogo: false);
     private readonly Image _medal = new();
     private readonly Label _placeText = new Label(Font.Label) { MaxWidth = Panel.ContentWidth }.Named("PlaceText");
-    private readonly Button _collectButton = new Button(Ramp.Green, new Term("Text/Leaderboard/collect")).Named("CollectButton");
+    private readonly Button _collectButton = new Button(Ramp.Green, CommonTerms.Collect).Named("CollectButton");
     private readonly ParticleEmitter _confetti = new(Effects.Confetti) { PlaysWhenEnabled = false };
 
     private readonly PopupRewardItem[] _rewardItems =

@@ -12,8 +12,6 @@ namespace Kadrel.App.Leaderboard;
 /// <summary>The place that the player took in a league, and the prize to collect for it.</summary>
 public sealed partial class LeaderboardRewardsPopupView : AView
 {
-    private const float SecondsBetweenRewards = 0.3f;
-
     private static readonly Term EarlierPrize = new("Text/Leaderboard/earlier_prize");
 
     private PopupRewards _popupRewards = null!;
@@ -55,15 +53,8 @@ public sealed partial class LeaderboardRewardsPopupView : AView
         _wasInView = _panel.IsShown;
     }
 
-    private void SetRewards(LeaderboardReward reward)
-    {
-        foreach (var cell in _rewardItems)
-        {
-            var amount = reward.AmountOf(cell.RewardType);
-            cell.SetRewardAmount(amount);
-            cell.Active = amount > 0;
-        }
-    }
+    private void SetRewards(LeaderboardReward reward) =>
+        Array.ForEach(_rewardItems, cell => cell.SetRewardAmount(reward.AmountOf(cell.RewardType)));
 
     private void SetMedalByPlace(int place)
     {
@@ -84,10 +75,8 @@ public sealed partial class LeaderboardRewardsPopupView : AView
 
     private void VisualizeReward(LeaderboardReward reward)
     {
-        var tasks = _rewardItems
-            .Where(cell => cell.Active)
-            .Select(cell => new CollectingEffectTask(cell.Icon, new RewardInfo(cell.RewardType, reward.AmountOf(cell.RewardType))));
-        _popupRewards.CollectItem(tasks, SecondsBetweenRewards);
+        _popupRewards.CollectItem(_rewardItems.Select(cell =>
+            new CollectingEffectTask(cell.Icon, new RewardInfo(cell.RewardType, reward.AmountOf(cell.RewardType)))));
         _leaderboardGlobalUIEvents.OnClickRewardCollect();
     }
 }

@@ -26,7 +26,6 @@ public sealed partial class MenuScene
         InstallMetaGame(bindings);
         InstallLeaderboard(bindings);
         InstallScreens(bindings);
-        InstallGifts(bindings);
     }
 
     protected override void OnInitialized() => InitializeOnboarding();
@@ -57,22 +56,18 @@ public sealed partial class MenuScene
         bindings.Instance(_home);
         bindings.Single<HomeViewController>().Eager();
         bindings.Single<BottomNavBarController>().With(_tabs.AsReadOnly()).Eager();
-        bindings.Single<LocationsScrollerSelectorController>().With(_gameModes.Cities, _gameModes.StartPanel);
-        bindings.Single<GameModeViewController>().With(_gameModes).Eager();
-        bindings.Single<TitlesViewControllerV2>().With(_titles, _home.PlayerTitle).Eager();
-        bindings.Single<AppVersionSettingsViewController>().With(_settings.AppVersion).Eager();
-        bindings.Single<TilesCollectionManager>().Eager();
-        bindings.Single<ChestOpener>();
-        bindings.Single<ThemeShop>();
-    }
-
-    private void InstallGifts(Bindings bindings)
-    {
+        bindings.Single<TitlesViewControllerV2>().With(_titles, _home.PlayerTitle);
         bindings.Single<QuestsViewController>().With(_royalPass.Quests).Eager();
         bindings.Single<RoyalPassRewardsViewController>().With(_royalPass.Rewards).Eager();
         bindings.Single<RoyalPassViewController>().With(_royalPass);
         bindings.Single<FortuneWheelViewController>().With(_gifts.FortuneWheel);
         bindings.Single<RoyalPassBannerController>().With(_royalPass.Rewards);
+        bindings.Single<TilesCollectionManager>().Eager();
+        bindings.Single<ChestOpener>();
+        bindings.Single<ThemeShop>();
+        bindings.Single<LocationsScrollerSelectorController>().With(_gameModes.Cities, _gameModes.StartPanel);
+        bindings.Single<GameModeViewController>().With(_gameModes).Eager();
         bindings.Single<MenuScenePopupsManager>().With(_gifts.DailyReward, _gifts.FortuneWheel, _gifts);
+        bindings.Single<AppVersionSettingsViewController>().With(_settings.AppVersion).Eager();
     }
 }

@@ -51,12 +51,14 @@ public sealed partial class MenuScene : Scene
         _header = new HeaderCurrencyView(_home.HeaderButtons);
         var leaguesItem = _bottomBar.Items[BottomNavBarTabs.LEADERBOARD_TAB].Holding(new LeaderboardMainMenuView());
         _onboardingLeaderBoard = new OnboardingLeaderBoard(leaguesItem);
-        _onboardingCollection = new OnboardingMainViewCollection(_bottomBar.Items[BottomNavBarTabs.INVENTORY_TAB]);
+        var inventory = new InventoryView();
+        _onboardingCollection = new OnboardingMainViewCollection(
+            _bottomBar.Items[BottomNavBarTabs.INVENTORY_TAB], inventory.OpenChestButton, inventory.CollectionsTabButton);
         Add(new SceneEventsHandler());
         Add(_soundPlayer);
         Add(new Canvas
         {
-            Tab(BottomNavBarTabs.INVENTORY_TAB, new InventoryView()),
+            Tab(BottomNavBarTabs.INVENTORY_TAB, inventory),
             Tab(BottomNavBarTabs.HOME_TAB, _home),
             Tab(BottomNavBarTabs.LEADERBOARD_TAB, _leaderboard),
             Tab(BottomNavBarTabs.DUEL_TAB, _duel),

@@ -50,6 +50,7 @@ public sealed class MenuScenePopupsManager(
             _autoShowPopupsActions.Push(ShowDailyGift);
         }
 
+        giftsView.HideView += gameModeViewController.ReclaimHeader;
         giftsView.HideView += ShowNext;
         ShowNext();
     }

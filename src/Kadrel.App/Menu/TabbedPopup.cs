@@ -25,14 +25,4 @@ public sealed class TabbedPopup : Popup
     public Tabs Tabs { get; }
 
     public Node Page { get; }
-
-    /// <summary>Marks the open tab, which then takes no clicks.</summary>
-    public void Select(int tabId)
-    {
-        Tabs.Selected = tabId;
-        foreach (var (index, tab) in Tabs.Items.Index())
-        {
-            tab.Interactable = index != tabId;
-        }
-    }
 }

@@ -78,7 +78,7 @@ public abstract class OnboardingHintView(params Pressable[] buttons) : Node, IOn
     }
 }
 
-/// <summary>Points at the inventory, then at whichever of its open-chest button and tiles tab are given.</summary>
+/// <summary>Points at the inventory, then at its open-chest button and its tiles tab.</summary>
 public sealed class OnboardingMainViewCollection(params Pressable[] buttons) : OnboardingHintView(buttons);
 
 /// <summary>Points at the button that opens the quests, then at a claim button if one is given.</summary>

@@ -6,7 +6,7 @@ using Kadrel.Engine.Timing;
 namespace Kadrel.App.Rewards;
 
 /// <summary>One batch of flying icons. It removes itself when the last has landed.</summary>
-public sealed class CollectingEffect(Sprite icon, ExpansionMode expansionMode) : Node
+public sealed class CollectingEffect(Sprite icon, EXPANSION_MODE expansionMode) : Node
 {
     private int _flying;
 

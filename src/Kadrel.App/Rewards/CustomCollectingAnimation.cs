@@ -6,14 +6,14 @@ using Kadrel.Engine.Timing;
 
 namespace Kadrel.App.Rewards;
 
-public enum ExpansionMode
+public enum EXPANSION_MODE
 {
-    Upward = 0,
-    Explosion = 1,
+    UPWARD = 0,
+    EXPLOSION = 1,
 }
 
 /// <summary>One icon: it is thrown out, slows down, and then homes in on its target, shrinking.</summary>
-public sealed class CustomCollectingAnimation(Sprite icon, Node target, ExpansionMode expansionMode) : Image(icon)
+public sealed class CustomCollectingAnimation(Sprite icon, Node target, EXPANSION_MODE expansionMode) : Image(icon)
 {
     private const float IconSize = 112;
     private const float PhaseSeconds = 0.5f;
@@ -29,7 +29,7 @@ public sealed class CustomCollectingAnimation(Sprite icon, Node target, Expansio
 
     private IEnumerator<Wait> CollectAnimation()
     {
-        var explodes = expansionMode == ExpansionMode.Explosion;
+        var explodes = expansionMode == EXPANSION_MODE.EXPLOSION;
         var direction = Throw * new Vector2(GameRandom.Value - 0.5f, explodes ? GameRandom.Value - 0.5f : 1);
         for (var t = 0f; t < 1; t += Time.Delta / PhaseSeconds)
         {

@@ -11,7 +11,7 @@ public sealed class CustomCollectingEffectController : Canvas
 {
     public const int ClampQuantity = 15;
 
-    private const ExpansionMode Expansion = ExpansionMode.Explosion;
+    private const EXPANSION_MODE Expansion = EXPANSION_MODE.EXPLOSION;
 
     private static readonly Dictionary<AnimationItemType, Sprite> ItemTemplates = Enum.GetValues<RewardType>()
         .Where(type => type.ToAnimationItemType() != AnimationItemType.Undefined)

@@ -28,5 +28,6 @@ public sealed class PopupRewardItem : Node
 
     public Image Icon { get; }
 
-    public void SetRewardAmount(int amount) => _rewardAmount.Text = $"{amount}";
+    /// <summary>Without a positive amount the item is hidden.</summary>
+    public void SetRewardAmount(int amount) => (_rewardAmount.Text, Active) = ($"{amount}", amount > 0);
 }

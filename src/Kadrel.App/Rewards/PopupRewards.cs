@@ -8,6 +8,8 @@ namespace Kadrel.App.Rewards;
 /// <summary>The scene's presenter of rewards: it flies them to their counters, or lists them on a panel.</summary>
 public sealed class PopupRewards : Canvas
 {
+    private const float SecondsBetweenTasks = 0.3f;
+
     private readonly Node _container = new Node().Stretch().Inactive();
     private SoundEvents _soundEvents = null!;
     private CustomCollectingEffectController _collectingEffectController = null!;
@@ -20,8 +22,9 @@ public sealed class PopupRewards : Canvas
 
     public void CollectItem(CollectingEffectTask task) => _collectingEffectController.CollectItem(task);
 
-    public void CollectItem(IEnumerable<CollectingEffectTask> tasks, float delay) =>
-        _collectingEffectController.CollectItem(tasks, delay);
+    /// <summary>Plays the tasks one after another, leaving out those with nothing to show.</summary>
+    public void CollectItem(IEnumerable<CollectingEffectTask> tasks, float delay = SecondsBetweenTasks) =>
+        _collectingEffectController.CollectItem(tasks.Where(task => task.Quantity > 0), delay);
 
     public void Show() => _container.Active = true;
 

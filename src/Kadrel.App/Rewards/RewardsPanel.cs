@@ -24,14 +24,6 @@ public sealed class RewardsPanel : Popup
 
     public Button CloseRewardPanel { get; }
 
-    /// <summary>Kinds without a positive amount are hidden.</summary>
-    public void Fill(IReadOnlyDictionary<RewardType, int> rewards)
-    {
-        foreach (var item in _rewardItems)
-        {
-            var amount = rewards.GetValueOrDefault(item.RewardType);
-            item.Active = amount > 0;
-            item.SetRewardAmount(amount);
-        }
-    }
+    public void Fill(IReadOnlyDictionary<RewardType, int> rewards) =>
+        Array.ForEach(_rewardItems, item => item.SetRewardAmount(rewards.GetValueOrDefault(item.RewardType)));
 }

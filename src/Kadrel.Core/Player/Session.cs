@@ -17,7 +17,7 @@ public sealed class Session
 {
     public GameMode GameMode;
 
-    /// <summary>The number of unlocked tiles, by skin id.</summary>
+    /// <summary>The number of unlocked tiles of each collection; empty until they are first counted.</summary>
     public List<int> UnlockedCountTiles { get; set; } = [];
 
     /// <summary>No mode was stored, so the mode screen is to select its default one.</summary>

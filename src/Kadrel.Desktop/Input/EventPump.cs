@@ -97,7 +97,7 @@ internal sealed unsafe class EventPump(GameWindow window, KadrelGame game)
                 _pointer.Move(window.ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(window.ToScreen(e.button.x, e.button.y));
+                Press(window.ToScreen(e.button.x, e.button.y), isSecondClick: e.button.clicks == 2);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _pointer.Release(window.ToScreen(e.button.x, e.button.y));
@@ -112,11 +112,11 @@ internal sealed unsafe class EventPump(GameWindow window, KadrelGame game)
     }
 
     /// <summary>The bars beside the picture may hide things that wait off screen, so they take no presses.</summary>
-    private void Press(Vector2 point)
+    private void Press(Vector2 point, bool isSecondClick)
     {
         if (new Bounds(Vector2.Zero, Camera.ScreenSize).Contains(point))
         {
-            _pointer.Press(point);
+            _pointer.Press(point, isSecondClick);
         }
     }
 }

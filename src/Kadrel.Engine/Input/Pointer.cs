@@ -10,6 +10,7 @@ public sealed class Pointer(Stage stage)
     private const float DragThreshold = 20;
 
     private IPressTarget? _pressed;
+    private IPressTarget? _lastPressed;
     private IPressTarget? _hovered;
     private IDragTarget? _dragged;
     private Vector2 _pressedAt;
@@ -45,13 +46,14 @@ public sealed class Pointer(Stage stage)
         }
     }
 
-    public void Press(Vector2 screen)
+    /// <param name="isSecondClick">The host counts this press as the second half of a double click.</param>
+    public void Press(Vector2 screen, bool isSecondClick = false)
     {
         Cancel();
         Move(screen);
 
-        // A scene that is on its way out takes no second click.
-        if (!stage.HasFocus || stage.Scenes.IsLoading)
+        // A scene that is on its way out takes no second click, nor does whatever the first click has uncovered.
+        if (!stage.HasFocus || stage.Scenes.IsLoading || (isSecondClick && HasTargetChangedAt(screen)))
         {
             return;
         }
@@ -59,6 +61,7 @@ public sealed class Pointer(Stage stage)
         var node = NodeAt(screen);
         (IsDown, _pressedAt) = (true, screen);
         (_pressed, _dragged) = (node?.Closest<IPressTarget>(), node?.Closest<IDragTarget>());
+        _lastPressed = _pressed;
         Guard(() =>
         {
             stage.Keyboard.Focused = _pressed as IKeyTarget;
@@ -93,6 +96,9 @@ public sealed class Pointer(Stage stage)
             Log.Exception(exception);
         }
     }
+
+    private bool HasTargetChangedAt(Vector2 screen) =>
+        _lastPressed is not null && Vector2.Distance(screen, _pressedAt) <= DragThreshold && TargetAt(screen) != _lastPressed;
 
     private void Drag(IDragTarget target, Node node, Vector2 from)
     {

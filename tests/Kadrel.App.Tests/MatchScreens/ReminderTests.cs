@@ -101,6 +101,19 @@ public sealed class ReminderTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_double_click_on_continue_does_not_reach_the_start_button_of_the_next_scene()
+    {
+        using var game = Win(TestGame.AtTable());
+        var coins = game.Balances().Coins;
+        Hub(game).ChangeBtnActionAndText(RemindPageBntAction.Continue);
+
+        game.DoubleClick("ContinueButton").Wait(1);
+
+        Assert.True(game.CanClick("StartButton"));
+        Assert.Equal(coins, game.Balances().Coins);
+    }
+
     [Theory]
     [InlineData(19, true)]
     [InlineData(20, false)]

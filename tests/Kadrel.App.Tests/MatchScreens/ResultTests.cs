@@ -1,6 +1,7 @@
 using Kadrel.App.Kit;
 using Kadrel.App.MatchScreens.Reminders;
 using Kadrel.App.MatchScreens.Results;
+using Kadrel.App.Tests.Menu;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
@@ -17,14 +18,14 @@ public sealed class ResultTests
     public void The_victory_bonus_is_paid_once_for_a_whole_ad_and_waives_the_next_interstitial()
     {
         using var game = Veteran().SitDown().Player.ForceResult(win: true).Wait(2);
-        var (coins, city) = (Coins(game), game.Resolve<LocationsManager>().GetCurrentCityBalance());
+        var (coins, city) = (game.Balances().Coins, game.Resolve<LocationsManager>().GetCurrentCityBalance());
         Assert.Equal($"+{2 * city.MatchTicketCost}", game.TextOf("CoinsRow"));
 
         game.Click("BonusButton").WaitFor("CloseAdButton").Click("CloseAdButton").Wait(5);
-        Assert.Equal(coins, Coins(game));
+        Assert.Equal(coins, game.Balances().Coins);
 
         game.WatchAd("BonusButton").Wait(1);
-        Assert.Equal(coins + city.AdsRewardForWin, Coins(game));
+        Assert.Equal(coins + city.AdsRewardForWin, game.Balances().Coins);
         Assert.False(game.CanClick("BonusButton"));
 
         Assert.True(game.Click("NextButton").Sees(nameof(MatchEndReminderView)));
@@ -47,11 +48,11 @@ public sealed class ResultTests
     public void A_defeat_offers_one_free_rematch_against_the_same_opponent()
     {
         using var game = TestGame.AtTable();
-        var (opponent, coins) = (game.Match.BotData, Coins(game));
+        var (opponent, coins) = (game.Match.BotData, game.Balances().Coins);
 
         game.Player.ForceResult(win: false).WatchAd("RematchButton").WaitForDeal();
 
-        Assert.Equal((true, opponent, coins), (game.Match.IsRematch, game.Match.BotData, Coins(game)));
+        Assert.Equal((true, opponent, coins), (game.Match.IsRematch, game.Match.BotData, game.Balances().Coins));
         Assert.False(game.Sees(nameof(MatchEndDefeatView)));
         Assert.False(game.Player.ForceResult(win: false).WaitFor("NextButton").Sees("RematchButton"));
         Assert.Empty(game.Errors);
@@ -81,8 +82,6 @@ public sealed class ResultTests
         Assert.Equal(SceneNames.MENU_SCENE, game.Scene);
         Assert.Empty(game.Errors);
     }
-
-    private static int Coins(TestGame game) => game.Resolve<IPlayerProfileDataProvider>().Profile.Coins;
 
     // The first matches and minutes are spared their interstitials.
     private static TestGame Veteran() => TestGame.InMenu().Then(game =>

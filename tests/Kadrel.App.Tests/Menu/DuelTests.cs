@@ -30,7 +30,7 @@ public sealed class DuelTests
         using var game = TestGame.InMenu(new GameSetup { Now = new DateTime(2026, 3, 4, 11, 59, 45) });
         game.Resolve<IPlayerTimersDataProvider>().PlayDuel();
 
-        Assert.StartsWith("00:00:", game.Click("DuelTab").TextOf("DuelCountdown"));
+        Assert.StartsWith("00:00:", game.Click("DuelTab").TextOf("DuelCountdown/Timer"));
         Assert.False(game.CanClick("PlayDuelButton"));
 
         Assert.True(game.Wait(16).CanClick("PlayDuelButton"));

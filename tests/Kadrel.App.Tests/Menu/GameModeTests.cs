@@ -20,7 +20,7 @@ public sealed class GameModeTests
         var start = game.Screen.ClickPoint(game.Find<Node>("StartButton"))!.Value;
 
         game.Click(start).Click(start).Wait(1.8f);
-        Assert.Equal(Ticket(game), Coins(game));
+        Assert.Equal(Ticket(game), game.Balances().Coins);
         Assert.False(game.Sees("OpponentCard"));
 
         var match = game.Resolve<IMatchmaker>().CurrentMatch!;
@@ -45,7 +45,7 @@ public sealed class GameModeTests
         game.Click("PlayButton").Click("StartButton");
 
         Assert.Equal(refusal, game.Sees("ErrorMessagePanel") ? game.TextOf("ErrorMessagePanel") : null);
-        Assert.Equal(refusal is null ? 0 : coins, Coins(game));
+        Assert.Equal(refusal is null ? 0 : coins, game.Balances().Coins);
         Assert.Equal(refusal is null, game.Resolve<IMatchmaker>().CurrentMatch is not null);
         Assert.False(game.Wait(1.8f).Sees("ErrorMessagePanel"));
     }
@@ -65,14 +65,28 @@ public sealed class GameModeTests
     }
 
     [Fact]
+    public void The_counters_stay_put_when_the_gifts_close_over_the_screen()
+    {
+        using var game = TestGame.InMenu().Click("PlayButton").Step();
+        var place = game.Find<Node>("CoinsCounter").Position;
+        game.Resolve<IGameSessionProvider>().Session.AutoStartMatchAction = BackToGameModesAction.ShowGameModesView;
+
+        game.SetClock(new DateTime(2026, 3, 5, 9, 0, 0)).Resolve<IScenesLoadingManager>().Load(SceneNames.MENU_SCENE);
+        game.Wait(1).Open("CloseButton").Open("CloseButton");
+
+        Assert.True(game.CanClick("StartButton"));
+        Assert.Equal(place, game.Find<Node>("CoinsCounter").Position);
+    }
+
+    [Fact]
     public void A_match_that_was_quit_and_is_not_restored_is_closed_by_the_menu()
     {
         using var game = TestGame.InMenu().Click("PlayButton").Click("StartButton").Wait(1);
-        var coins = Coins(game);
+        var coins = game.Balances().Coins;
 
         game.Restart(after: TimeSpan.FromHours(1)).WaitForBoot();
 
-        Assert.Equal((SceneNames.MENU_SCENE, coins), (game.Scene, Coins(game)));
+        Assert.Equal((SceneNames.MENU_SCENE, coins), (game.Scene, game.Balances().Coins));
         Assert.False(game.Resolve<IPlayerStatsDataProvider>().PreviousMatchNotComplete());
     }
 
@@ -105,8 +119,6 @@ public sealed class GameModeTests
     }
 
     private static int Ticket(TestGame game) => game.Resolve<LocationsManager>().GetCurrentCityBalance().MatchTicketCost;
-
-    private static int Coins(TestGame game) => game.Resolve<IPlayerProfileDataProvider>().Profile.Coins;
 
     private static void SetCoins(TestGame game, int coins)
     {

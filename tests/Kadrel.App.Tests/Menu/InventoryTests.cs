@@ -64,6 +64,22 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_buys_nothing_with_the_button_that_its_first_half_uncovers()
+    {
+        Profiles.IncreaseGems(1000);
+        Profiles.IncreaseChests(1);
+
+        _game.Click("InventoryTab").Click("OpenChestButton").DoubleClick("CollectTilesButton");
+        _game.Click("ThemesTab").Click("Theme4").Wait(1);
+        var buy = _game.Screen.ClickPoint(_game.Find<Button>("BuyThemeButton"))!.Value;
+        var overTheCard = buy with { X = buy.X - 120 };
+        _game.Click("NotNowButton").DoubleClick(overTheCard);
+
+        Assert.True(_game.CanClick("BuyThemeButton"));
+        Assert.Equal((1000, 0), (Profiles.Profile.Gems, Profiles.Profile.Chests));
+    }
+
+    [Fact]
     public void A_theme_needs_its_full_price_and_then_shows_at_the_table_with_the_chosen_skin()
     {
         Profiles.UnlockSkin(2, apply: false);

@@ -1,7 +1,6 @@
 using Kadrel.App.Menu.Profile;
 using Kadrel.Core.Player;
 using Kadrel.Dev.Harness;
-using Kadrel.Engine.Drawing;
 
 namespace Kadrel.App.Tests.Menu;
 
@@ -16,7 +15,7 @@ public sealed class LoginTests
         using var game = TestGame.InMenu();
         var profile = game.Resolve<IPlayerProfileDataProvider>().Profile;
         var (before, presses) = (profile.Nickname, 0);
-        var login = game.Stage.Scenes.Current!.Add(new Canvas(SortingLayer.Overlay)).Add(new Login());
+        var login = game.Overlay(new Login());
         login.OpenLoginPanel(() => presses++);
 
         game.Wait(1).Click("NicknameField").Type(typed).Click("SaveProfileButton");

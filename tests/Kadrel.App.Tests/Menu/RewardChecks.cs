@@ -41,12 +41,6 @@ internal static class RewardChecks
             return game;
         }
 
-        public TestGame DoubleClick(string name)
-        {
-            var point = game.WaitFor(name).Screen.Find(name).Select(game.Screen.ClickPoint).First(point => point is not null);
-            return game.Click(point!.Value).Step(4).Click(point.Value);
-        }
-
         private int NumberOn(string counter) => int.Parse(game.TextOf(counter), NumberStyles.Number, CultureInfo.InvariantCulture);
     }
 }

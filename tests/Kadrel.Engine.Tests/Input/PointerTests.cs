@@ -31,6 +31,22 @@ public sealed class PointerTests : StageFixture
     }
 
     [Fact]
+    public void The_second_half_of_a_double_click_goes_only_to_what_took_the_first()
+    {
+        Canvas.Add(Button("beneath"));
+        var top = Canvas.Add(Button("top"));
+        Click();
+        Click(isSecondClick: true);
+
+        top.Clicked += () => top.Active = false;
+        Click();
+        Click(isSecondClick: true);
+        Click();
+
+        Assert.Equal(["top", "top", "top", "beneath"], Trace);
+    }
+
+    [Fact]
     public void A_release_finds_the_pressed_collider_wherever_it_happens_and_a_lost_focus_cancels()
     {
         var collider = Stage.Scenes.Current!.Add(new Collider().Sized(1));
@@ -110,9 +126,9 @@ public sealed class PointerTests : StageFixture
 
     private Pressable Button(string name) => new Pressable { Clicked = () => Trace.Add(name) }.Sized(200);
 
-    private void Click(Vector2? point = null)
+    private void Click(Vector2? point = null, bool isSecondClick = false)
     {
-        Stage.Pointer.Press(point ?? Middle);
+        Stage.Pointer.Press(point ?? Middle, isSecondClick);
         Stage.Pointer.Release(point ?? Middle);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Input;
 using Kadrel.Engine.Scenes;
 
@@ -8,6 +9,7 @@ namespace Kadrel.Dev.Harness;
 public sealed partial class TestGame
 {
     private const int DragFrames = 12;
+    private const int DoubleClickFrames = 4;
 
     /// <summary>Clicks the first node of that name that a player could click now.</summary>
     public TestGame Click(string name)
@@ -24,6 +26,17 @@ public sealed partial class TestGame
         Stage.Pointer.Press(point);
         Step();
         return Release(point);
+    }
+
+    /// <summary>Waits for a node of that name and clicks twice where it is, whatever the first click does to it.</summary>
+    public TestGame DoubleClick(string name) =>
+        DoubleClick(WaitFor(name).Screen.Find(name).Select(Screen.ClickPoint).First(point => point is not null)!.Value);
+
+    public TestGame DoubleClick(Vector2 point)
+    {
+        Click(point).Step(DoubleClickFrames).Stage.Pointer.Press(point, isSecondClick: true);
+        Step().Stage.Pointer.Release(point);
+        return Step();
     }
 
     public bool CanClick(string name) => Screen.Find(name).Exists(Screen.IsClickable);
@@ -46,6 +59,10 @@ public sealed partial class TestGame
         Step();
         return Release(to);
     }
+
+    /// <summary>Puts a widget that no screen holds over the running scene.</summary>
+    public T Overlay<T>(T widget)
+        where T : Node => Stage.Scenes.Current!.Add(new Canvas(SortingLayer.Overlay)).Add(widget);
 
     public TestGame Type(string text)
     {

@@ -124,7 +124,7 @@ public sealed class Antics
             Pointer.Press(target.Point);
             Pointer.Release(target.Point);
             _game.Step(frames);
-            Pointer.Press(target.Point);
+            Pointer.Press(target.Point, isSecondClick: true);
             Pointer.Release(target.Point);
             _game.Step();
         });

@@ -83,6 +83,7 @@ public static partial class ProjectInstaller
     {
         bindings.Single<PlayerCurrencyManager>();
         bindings.Single<ChestsSaveDataProvider>();
+        bindings.Single<CollectionCounts>();
     }
 
     private static void BindQuests(Bindings bindings)

@@ -27,6 +27,7 @@ public static partial class ProjectInstaller
     {
         bindings.Single<Matchmaker>().Eager();
         bindings.Single<MatchSaver>().Eager();
+        bindings.Single<MatchEntry>();
         bindings.Single<LevelProgressReader>();
     }
 

@@ -1,7 +1,6 @@
 using Kadrel.App.Kit;
-using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Appearance;
-using Kadrel.Core.Rules;
+using Kadrel.Core.Progression.Chests;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Layout;
 using Kadrel.Engine.Scenes;
@@ -11,12 +10,11 @@ namespace Kadrel.App.MatchScreens.Reminders;
 
 public sealed class CollectionsRemindPage : RemindPage
 {
-    private IPlayerProfileDataProvider _profile = null!;
+    private CollectionCounts _counts = null!;
     private KadrelDesignData _designs = null!;
     private CollectionItem[] _collectionItems = [];
 
-    public void Construct(IPlayerProfileDataProvider profile, KadrelDesignData designs) =>
-        (_profile, _designs) = (profile, designs);
+    public void Construct(CollectionCounts counts, KadrelDesignData designs) => (_counts, _designs) = (counts, designs);
 
     protected override Node BuildLayout()
     {
@@ -30,10 +28,9 @@ public sealed class CollectionsRemindPage : RemindPage
 
     protected override void Fill()
     {
-        foreach (var (item, skinId) in _collectionItems.Zip(_designs.ShopSkinsIds))
+        foreach (var (item, count) in _collectionItems.Zip(_counts.Tiles))
         {
-            var tiles = Enumerable.Range(0, CommonConstants.TILES_COUNT);
-            item.SetProgress(tiles.Count(tileId => _profile.IsTileUnlocked(skinId, tileId)));
+            item.SetProgress(count);
         }
     }
 }

@@ -4,7 +4,6 @@ using Kadrel.Core.Leagues;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Progression.Reminders;
 using Kadrel.Core.Progression.Titles;
-using Kadrel.Engine.Tweens;
 using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.App.MatchScreens.Reminders;
@@ -23,7 +22,6 @@ public sealed partial class MatchEndReminderView
 
     private const MatchEndRemindType DefaultPageType = MatchEndRemindType.Collections;
     private const float BarSeconds = 0.5f;
-    private const float ButtonSeconds = 0.45f;
 
     private IMatchUIEventHandler _matchUIEventHandler = null!;
     private IMatchmaker _matchmaker = null!;
@@ -54,7 +52,6 @@ public sealed partial class MatchEndReminderView
     public void Show(MatchEndRemindType remindType, PlayerLevelProgressModel progressInfo)
     {
         Show();
-        RevealButton();
         try
         {
             Open(PageFor(remindType), progressInfo);
@@ -73,7 +70,7 @@ public sealed partial class MatchEndReminderView
         (_btn.Name, _btn.Caption.Phrase, _btn.Clicked) = (_isDuel ? RemindPageBntAction.Home : action) switch
         {
             RemindPageBntAction.NewGame => ("NewGameButton", ReminderTerms.NewGame, OnNewGameClick),
-            RemindPageBntAction.Continue => ("ContinueButton", ReminderTerms.Continue, OpenLocationsView),
+            RemindPageBntAction.Continue => ("ContinueButton", CommonTerms.Continue, OpenLocationsView),
             _ => ("GoHomeButton", ReminderTerms.Home, (Action)OnHomeClick),
         };
     }
@@ -84,15 +81,8 @@ public sealed partial class MatchEndReminderView
         Hide();
         (_isDuel, _ticketCostCoins) = (_matchmaker.CurrentMatch?.IsDuel ?? false, _matchmaker.CurrentMatch?.Bet ?? 0);
         ChangeBtnActionAndText(RemindPageBntAction.NewGame);
-        _topMenuPanel.SettingsButton.Clicked = _matchUIEventHandler.OnShowSettingsClick;
+        _topMenuPanel.SettingsButton.Clicked = _exits.OpenSettings;
         _topMenuPanel.HomeButton.Clicked = OnHomeClick;
-    }
-
-    // It stands where the result's next button was, and a double click there must not buy a ticket.
-    private void RevealButton()
-    {
-        (_btn.Alpha, _btn.Interactive) = (0, false);
-        _btn.TweenAlpha(1, ButtonSeconds).OnComplete(() => _btn.Interactive = true);
     }
 
     private MatchEndRemindType PageFor(MatchEndRemindType type) => type switch

@@ -5,32 +5,31 @@ using Kadrel.Core.Analytics;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
-using Kadrel.Core.Opponent;
 using Kadrel.Core.Player;
-using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Reminders;
-using Kadrel.Engine.Platform;
 
 namespace Kadrel.App.MatchScreens.Reminders;
 
-/// <summary>The ways on from the reminder screen: home, to the cities, or into another match in this scene.</summary>
+/// <summary>The ways on from the reminder screen: the settings, home, the cities, or another match in this scene.</summary>
 public sealed class ReminderExits(
     ICustomAnalyticsService analytics,
     ICustomAdvertisementService ads,
     IGameSessionProvider session,
     IScenesLoadingManager scenes,
     SoundEvents sounds,
-    IDevice device,
-    IPlayerProfileDataProvider profile,
+    MatchEntry entry,
     PlayerCurrencyManager currency,
-    BotGenerator bots,
-    IMatchmaker matchmaker,
-    LocationsDataProvider locations,
     IMatchUIEventHandler matchUIEventHandler,
     FindPlayersController findPlayers,
     Shuffler shuffler)
 {
+    public void OpenSettings()
+    {
+        sounds.OnPlayButtonSound();
+        matchUIEventHandler.OnShowSettingsClick();
+    }
+
     /// <param name="page">The page to report the choice for, if any.</param>
     public void GoHome(MatchEndRemindType? page)
     {
@@ -47,31 +46,14 @@ public sealed class ReminderExits(
     public void PlayAgain(MatchEndRemindType page, int ticket, Action onOpponentFound)
     {
         Choose(ActionAfterMatch.NewGame, page);
-        if (!device.IsNetworkReachable)
+        if (entry.FindObstacle(ticket) is var obstacle and not BackToGameModesAction.None)
         {
-            ReturnToModes(BackToGameModesAction.NetworkError);
+            ReturnToModes(obstacle);
+            return;
         }
-        else if (profile.Profile.Coins < ticket)
-        {
-            ReturnToModes(BackToGameModesAction.NotEnoughCoins);
-        }
-        else
-        {
-            currency.PayBet(ticket);
-            FindOpponent(ticket, onOpponentFound);
-        }
-    }
 
-    private void FindOpponent(int ticket, Action onOpponentFound)
-    {
-        var match = new MatchInfo
-        {
-            GameMode = session.Session.GameMode,
-            BotData = bots.GenerateBotForMatch(),
-            Bet = matchmaker.GameRegime == GameRegimes.Online ? ticket : 0,
-            CityId = locations.SelectedCityId,
-        };
-        matchmaker.CreateMatch(match);
+        currency.PayBet(ticket);
+        var match = entry.CreateMatch(ticket);
         matchUIEventHandler.OnUpdateBotInfo(match.BotModel!);
         findPlayers.Show(() =>
         {

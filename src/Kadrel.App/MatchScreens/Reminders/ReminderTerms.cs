@@ -6,7 +6,6 @@ internal static class ReminderTerms
 {
     public static readonly Term NewGame = new("Лист1/_newGame");
     public static readonly Term Home = new("Лист1/_home");
-    public static readonly Term Continue = new("Лист1/common_continue");
     public static readonly Term Collections = new("Text/Reminders/collections");
     public static readonly Term CollectionsHint = new("Text/Reminders/collections_hint");
     public static readonly Term Quests = new("Text/Reminders/quests");

@@ -8,16 +8,19 @@ namespace Kadrel.App.MatchScreens.Reminders;
 /// <summary>The player's title, and the trophies towards the next one. The last title only counts them.</summary>
 public sealed class TitleProgressView : ProgressCard
 {
-    private readonly TitleMedal _medal;
+    private readonly TitleBasicInfoView _titleBasicInfoView;
 
     public TitleProgressView(float width)
-        : base(Ramp.Gold, width) => _medal = Add(new TitleMedal(EmblemSize - Space.Small).Pin(Anchors.Left, 12, 4));
+        : base(Ramp.Gold, width)
+    {
+        var medal = Add(new TitleMedal(EmblemSize - Space.Small).Pin(Anchors.Left, 12, 4));
+        _titleBasicInfoView = new TitleBasicInfoView(medal, Caption);
+    }
 
     public void UpdateModel(TitleItemModel model, PlayerLevelProgressModel progress)
     {
         var title = model.ExtendedInfo;
-        _medal.UpdateView(model);
-        Caption.Phrase = model.Title;
+        _titleBasicInfoView.UpdateView(model);
         int? target = title.IsInfinum ? null : title.MAXTrophies;
         Bar.Prepare(Mark(progress.BeforeMatchTrophies), Mark(progress.AfterMatchTrophies), target);
 

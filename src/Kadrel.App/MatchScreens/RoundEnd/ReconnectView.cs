@@ -13,9 +13,8 @@ public sealed class ReconnectView : BaseView
 {
     private static readonly Term Title = new("Text/Match/reconnect_title");
     private static readonly Term Message = new("Text/Match/reconnect_text");
-    private static readonly Term Continue = new("Text/Match/continue");
 
-    private readonly Button _okButton = new(Ramp.Green, Continue, height: 150);
+    private readonly Button _okButton = new(Ramp.Green, CommonTerms.Continue, height: 150);
 
     public ReconnectView()
     {

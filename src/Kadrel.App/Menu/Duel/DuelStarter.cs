@@ -3,49 +3,32 @@ using Kadrel.Core.Ads;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
-using Kadrel.Core.Opponent;
 using Kadrel.Core.Player;
-using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Onboarding;
-using Kadrel.Core.Rules;
-using Kadrel.Engine.Platform;
 
 namespace Kadrel.App.Menu.Duel;
 
-/// <summary>Spends this half-day's duel on a classic match without a stake.</summary>
+/// <summary>Leads from the duel's play button through the search to the table.</summary>
 public sealed class DuelStarter(
+    MatchEntry entry,
     FindPlayersController findPlayers,
     MenuSceneUIEvents menuEvents,
-    IPlayerTimersDataProvider timers,
-    IGameSessionProvider sessionProvider,
-    IMatchmaker matchmaker,
-    BotGenerator botGenerator,
-    LocationsDataProvider locations,
     OnboardingTriggers onboardingTriggers,
     ICustomAdvertisementService advertisementService,
     IScenesLoadingManager scenes,
-    IDevice device,
     SoundEvents soundEvents)
 {
     public void PlayDuel()
     {
         advertisementService.SetupLaunchTime();
         soundEvents.OnPlayButtonSound();
-        if (!device.IsNetworkReachable)
+        if (entry.FindObstacle(ticket: 0) != BackToGameModesAction.None)
         {
             return;
         }
 
         menuEvents.OnChangeStateHeaderCurrency(false);
-        timers.PlayDuel();
-        sessionProvider.PlayDuel();
-        matchmaker.CreateMatch(new MatchInfo
-        {
-            GameMode = GameMode.Classic,
-            IsDuel = true,
-            BotData = botGenerator.GenerateBotForMatch(),
-            CityId = locations.SelectedCityId,
-        });
+        entry.CreateDuel();
         onboardingTriggers.WaitingTriggersOnReturnToMainScreen(true);
         findPlayers.Show(() => scenes.Load(SceneNames.GAME_SCENE));
     }

@@ -16,17 +16,14 @@ public sealed partial class DuelView
     private static readonly Term Title = new("Text/Duel/title");
     private static readonly Term Description = new("Text/Duel/description");
     private static readonly Term Prize = new("Text/Duel/prize");
-    private static readonly Term Play = new("Text/Menu/play");
     private static readonly Term FreeNote = new("Text/Duel/free");
-    private static readonly Term UsedNote = new("Text/Duel/next_in");
+    private static readonly Term NextDuelIn = new("Text/Duel/next_in");
 
     private readonly PopupRewardItem[] _rewardItems =
         [new(RewardType.Coins), new(RewardType.Xp), new(RewardType.Chests), new(RewardType.Trophies)];
 
-    private readonly Button _playDuelButton = new Button(Ramp.Green, Play).Named("PlayDuelButton");
-    private readonly Label _timerText = new(Font.Title.On(Ramp.Off)) { UsesMarkup = true };
-    private readonly Row _countdown = new Row(Space.Small).Named("DuelCountdown");
-    private readonly Label _note = new(Font.Body.On(Ramp.Violet)) { MaxWidth = Sizes.PanelWidth };
+    private readonly Button _playDuelButton = new Button(Ramp.Green, CommonTerms.Play).Named("PlayDuelButton");
+    private readonly CountdownWell _countdown = new CountdownWell(NextDuelIn).Named("DuelCountdown");
 
     private Node BuildLayout()
     {
@@ -34,7 +31,6 @@ public sealed partial class DuelView
         player.Add(new PlayerPresenter(player));
         var stranger = new Avatar(240) { Portrait = new Plate(Ramp.Coral.Light, Ramp.Coral.Lip, Sizes.Round) };
         stranger.Add(new Label("?", (Font.Hero with { Size = 140 }).On(Ramp.Coral)).At(0, 6));
-        _playDuelButton.Content.Add(_countdown.Holding(new Image(Icons.Clock).Sized(96), _timerText));
         return new Node
         {
             new Backdrop(Backdrop.Victory),
@@ -51,8 +47,8 @@ public sealed partial class DuelView
                     new Row(Space.Huge + Space.Medium).Holding(_rewardItems).At(0, -Space.Medium),
                 }.Sized(Panel.ContentWidth, 290),
             }.At(0, -60),
-            _note.At(0, -450),
-            _playDuelButton.At(0, -594),
+            new Label(FreeNote, Font.Body.On(Ramp.Violet)) { MaxWidth = Sizes.PanelWidth }.At(0, -450),
+            new Node { _playDuelButton, _countdown }.At(0, -594),
         }.Stretch();
     }
 }

@@ -54,11 +54,7 @@ public sealed partial class DuelView : BaseView
     private void UpdatePrizePanel()
     {
         var prize = _config.GetDuelSettings().RewardFor(isWinner: true, _profile.Level).ToDictionary();
-        foreach (var item in _rewardItems)
-        {
-            item.Active = prize[item.RewardType] > 0;
-            item.SetRewardAmount(prize[item.RewardType]);
-        }
+        Array.ForEach(_rewardItems, item => item.SetRewardAmount(prize[item.RewardType]));
     }
 
     private void OnTimeChanged(DateTime now)
@@ -71,9 +67,7 @@ public sealed partial class DuelView : BaseView
 
     private void CheckForDay()
     {
-        var isAvailable = _timers.IsDuelAvailable();
-        (_playDuelButton.Interactable, _playDuelButton.Caption.Active) = (isAvailable, isAvailable);
-        (_countdown.Active, _timerText.Text) = (!isAvailable, _timersData.TimeToNextHalfDay);
-        _note.Phrase = isAvailable ? FreeNote : UsedNote;
+        _playDuelButton.Active = _timers.IsDuelAvailable();
+        (_countdown.Active, _countdown.Text) = (!_playDuelButton.Active, _timersData.TimeToNextHalfDay);
     }
 }

@@ -1,5 +1,6 @@
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
+using Kadrel.App.Presenters;
 using Kadrel.Core.Config;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Drawing;
@@ -10,23 +11,28 @@ using Kadrel.Engine.Widgets;
 
 namespace Kadrel.App.Menu.GameModes;
 
-/// <summary>The row of mode buttons, with the default mode first.</summary>
-public sealed class GameModePanelView : Row
+/// <summary>The mode buttons, the default one first, on a tray in the colour of the theme.</summary>
+public sealed class GameModePanelView : Image
 {
+    private static readonly Plate Tray = Plate.Flat(Palette.White.Faded(0.7f), Sizes.PanelRadius);
+
     private readonly ModeButton[] _buttons = [.. GameModeInfo.All.Select(info => new ModeButton(info))];
 
     public GameModePanelView()
-        : base(Space.Medium)
+        : base(Tray)
     {
+        var row = Add(new Row(Space.Medium));
+        this.Sized(1036, 256).Add(new ActiveThemeColorHandler());
         foreach (var info in GameModeInfo.All)
         {
-            Add(_buttons[(int)info.Mode]).Clicked = () => SelectMode?.Invoke(info.Mode);
+            row.Add(_buttons[(int)info.Mode]).Clicked = () => SelectMode?.Invoke(info.Mode);
         }
     }
 
     public event Action<GameMode>? SelectMode;
 
-    public void Construct(IGameConfigProvider config) => _buttons[(int)config.AvailableModes.FirstOrDefault()].SetSiblingIndex(0);
+    public void Construct(IGameConfigProvider config) =>
+        _buttons[(int)config.AvailableModes.FirstOrDefault()].SetSiblingIndex(0);
 
     public void ShowSelected(GameMode gameMode)
     {

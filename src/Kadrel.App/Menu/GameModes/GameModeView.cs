@@ -1,3 +1,4 @@
+using Kadrel.App.Kit;
 using Kadrel.App.Kit.Views;
 using Kadrel.Core.Analytics;
 using Kadrel.Core.Audio;
@@ -19,7 +20,6 @@ public sealed partial class GameModeView : BaseView
     private const float PulseSeconds = 0.2f;
 
     private static readonly Term NetworkError = new("Text/GameModes/no_network");
-    private static readonly Term MoneyError = new("Лист1/_moneyError");
 
     private readonly Dictionary<GameMode, MessageView> _helps = [];
     private ICustomAnalyticsService _analyticsService = null!;
@@ -55,7 +55,7 @@ public sealed partial class GameModeView : BaseView
 
     public void ShowNetworkError() => _errorPanel.Show(NetworkError.Text, NetworkErrorSeconds);
 
-    public void ShowCoinsError() => _errorPanel.Show(MoneyError.Text, CoinsErrorSeconds);
+    public void ShowCoinsError() => _errorPanel.Show(CommonTerms.NotEnoughCoins.Text, CoinsErrorSeconds);
 
     private void OnModeClick(GameMode gameMode)
     {

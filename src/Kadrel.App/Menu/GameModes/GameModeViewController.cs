@@ -5,12 +5,10 @@ using Kadrel.Core.Audio;
 using Kadrel.Core.Config;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
-using Kadrel.Core.Opponent;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Rules;
-using Kadrel.Engine.Platform;
 using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.App.Menu.GameModes;
@@ -23,17 +21,13 @@ public sealed class GameModeViewController(
     MenuSceneUIEvents menuEvents,
     IGameSessionProvider sessionProvider,
     IGameConfigProvider config,
-    IPlayerStatsDataProvider stats,
-    IPlayerProfileDataProvider profile,
+    MatchEntry entry,
     PlayerCurrencyManager currency,
     LocationsDataProvider locations,
     LocationsStaticDataProvider cities,
-    BotGenerator botGenerator,
-    IMatchmaker matchmaker,
     ICustomAdvertisementService advertisementService,
     ICustomAnalyticsService analyticsService,
     IScenesLoadingManager scenes,
-    IDevice device,
     SoundEvents soundEvents) : IDisposable
 {
     private Session Session => sessionProvider.Session;
@@ -44,10 +38,19 @@ public sealed class GameModeViewController(
         view.BackBtn.Clicked = OnBackBtnClick;
         view.StartGameBtn.Clicked = OnMatchStartClick;
         view.ChooseGameMode(DefaultGameMode());
-        CloseInterruptedMatch();
+        entry.CloseInterruptedMatch();
         if (Session.AutoStartMatchAction != BackToGameModesAction.None)
         {
             ShowView();
+        }
+    }
+
+    /// <summary>A popup that closes over this screen hands the header back to the home tab, which is not in sight.</summary>
+    public void ReclaimHeader()
+    {
+        if (view.Visible)
+        {
+            menuEvents.OnChangeStateHeaderCurrency(true);
         }
     }
 
@@ -69,21 +72,17 @@ public sealed class GameModeViewController(
         return Session.GameMode;
     }
 
-    private void CloseInterruptedMatch()
-    {
-        if (stats.PreviousMatchNotComplete())
-        {
-            var match = stats.PlayerStats.PreviousMatch;
-            analyticsService.SendMatchEnd(match, MatchResult.Of(match, GameResult.AppQuit));
-            stats.CompleteMatch();
-        }
-    }
-
     private void ShowView()
     {
         view.Show();
         menuEvents.OnChangeStateHeaderCurrency(true);
-        switch (Session.AutoStartMatchAction)
+        ShowError(Session.AutoStartMatchAction);
+        Session.AutoStartMatchAction = BackToGameModesAction.None;
+    }
+
+    private void ShowError(BackToGameModesAction reason)
+    {
+        switch (reason)
         {
             case BackToGameModesAction.NotEnoughCoins:
                 view.ShowCoinsError();
@@ -92,8 +91,6 @@ public sealed class GameModeViewController(
                 view.ShowNetworkError();
                 break;
         }
-
-        Session.AutoStartMatchAction = BackToGameModesAction.None;
     }
 
     private void OnBackBtnClick()
@@ -126,13 +123,7 @@ public sealed class GameModeViewController(
 
         soundEvents.OnPlayButtonSound();
         analyticsService.SendCustomEvent(KadrelsAnalyticsEvents.MULTIPLAYER_PRESS_START);
-        matchmaker.CreateMatch(new MatchInfo
-        {
-            GameMode = Session.GameMode,
-            Bet = matchmaker.GameRegime == GameRegimes.Online ? city.MatchTicketCost : 0,
-            BotData = botGenerator.GenerateBotForMatch(),
-            CityId = city.CityId,
-        });
+        entry.CreateMatch(city.MatchTicketCost);
         currency.PayBet(city.MatchTicketCost);
         view.Hide();
         findPlayers.Show(() => scenes.Load(SceneNames.GAME_SCENE));
@@ -140,18 +131,8 @@ public sealed class GameModeViewController(
 
     private bool CanStartMatch(int ticketCostCoins)
     {
-        if (!device.IsNetworkReachable)
-        {
-            view.ShowNetworkError();
-            return false;
-        }
-
-        if (profile.Profile.Coins < ticketCostCoins)
-        {
-            view.ShowCoinsError();
-            return false;
-        }
-
-        return true;
+        var obstacle = entry.FindObstacle(ticketCostCoins);
+        ShowError(obstacle);
+        return obstacle == BackToGameModesAction.None;
     }
 }

@@ -13,7 +13,6 @@ public sealed partial class DailyReward
 {
     private const float SpringSeconds = 0.45f;
 
-    private static readonly Term ClaimCaption = new("Text/Gifts/claim");
     private static readonly Term BonusCaption = new("Text/Gifts/one_more");
     private static readonly Term NextGiftIn = new("Text/Gifts/next_gift_in");
 
@@ -23,7 +22,7 @@ public sealed partial class DailyReward
     private readonly MessageNoAdsAvailable _noAdsAvailable = new();
 
     private readonly Button _claimRewardButton =
-        new Button(Ramp.Green, ClaimCaption, TabbedPopup.ActionWidth, TabbedPopup.ActionHeight).Named("ClaimGiftButton");
+        new Button(Ramp.Green, CommonTerms.Claim, TabbedPopup.ActionWidth, TabbedPopup.ActionHeight).Named("ClaimGiftButton");
 
     private readonly Button _watchRewardedVideoButton =
         new Button(Ramp.Gold, BonusCaption, TabbedPopup.ActionWidth, TabbedPopup.ActionHeight, Icons.Video).Named("BonusGiftButton");
@@ -46,11 +45,6 @@ public sealed partial class DailyReward
         }
     }
 
-    /// <summary>It takes the claim button's place, so it lets the second half of a double click pass.</summary>
-    private void SpringInBonusOffer()
-    {
-        var button = _watchRewardedVideoButton;
-        button.Scaled(0).Interactive = false;
-        button.TweenScale(1, SpringSeconds).Eased(Ease.OutBack).OnComplete(() => button.Interactive = true);
-    }
+    private void SpringInBonusOffer() =>
+        _watchRewardedVideoButton.Scaled(0).TweenScale(1, SpringSeconds).Eased(Ease.OutBack);
 }

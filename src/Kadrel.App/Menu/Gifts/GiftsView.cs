@@ -19,7 +19,6 @@ public sealed class GiftsView : BaseView
     private readonly TabbedPopup _popup = new(Ramp.Coral, Title, ("DailyGiftTab", DailyTab), ("FortuneWheelTab", WheelTab));
     private readonly Label _descriptionText = new Label(Font.Body.Quiet with { Size = 36 }).Sized(TabbedPopup.PageWidth, 60);
     private readonly BaseView[] _tabsViews;
-    private int _tabIndex = GiftsViewTabIds.FORTUNE_WHEEL_TAB_ID;
     private MenuSceneUIEvents _menuSceneUIEvents = null!;
     private SoundEvents _soundEvents = null!;
 
@@ -44,6 +43,9 @@ public sealed class GiftsView : BaseView
         _menuSceneUIEvents.ShowGiftsViewTab += ShowTab;
         _popup.CloseButton.Clicked = Hide;
         _popup.Tabs.Chosen += ShowTab;
+
+        // The first opening hides the selected tab, and hiding a gift that opens by itself would call up the wheel.
+        _popup.Tabs.Selected = GiftsViewTabIds.FORTUNE_WHEEL_TAB_ID;
     }
 
     public override void Show()
@@ -69,15 +71,14 @@ public sealed class GiftsView : BaseView
     public void ShowTab(int tabId)
     {
         Show();
-        _tabsViews[_tabIndex].Hide();
+        _tabsViews[_popup.Tabs.Selected].Hide();
         if (tabId == GiftsViewTabIds.DAILY_GIFTS_TAB_ID)
         {
             // A gift that opened by itself hands over to the wheel as it hides.
             FortuneWheel.Hide();
         }
 
-        _tabIndex = tabId;
-        _popup.Select(tabId);
+        _popup.Tabs.Selected = tabId;
         _tabsViews[tabId].Show();
         _descriptionText.Phrase = Descriptions[tabId];
     }

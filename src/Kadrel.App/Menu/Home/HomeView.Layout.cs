@@ -49,7 +49,7 @@ public sealed partial class HomeView
 
     private static Button PlayButton()
     {
-        var button = new Button(Ramp.Green, new Term("Text/Menu/play"), 640);
+        var button = new Button(Ramp.Green, CommonTerms.Play, 640);
         button.Caption.Style = Font.Hero.On(Ramp.Green);
         return button;
     }

@@ -20,7 +20,6 @@ public sealed class ChestRewardPopup : BaseView
     private const float Tilt = 7;
 
     private static readonly Term Title = new("Text/Collections/new_tiles");
-    private static readonly Term Collect = new("Text/Collections/collect");
 
     private readonly Row _tiles = new(110);
     private KadrelDesignData _designs = null!;
@@ -41,7 +40,7 @@ public sealed class ChestRewardPopup : BaseView
         };
     }
 
-    public Button CloseButton { get; } = new(Ramp.Green, Collect);
+    public Button CloseButton { get; } = new(Ramp.Green, CommonTerms.Collect);
 
     public void Construct(KadrelDesignData designs) => _designs = designs;
 

@@ -11,7 +11,6 @@ namespace Kadrel.App.Menu.Inventory;
 public sealed partial class ChestsView
 {
     private static readonly Term Open = new("Text/Collections/open_chest");
-    private static readonly Term Buy = new("Text/Collections/buy");
     private static readonly Term WhatChestsHold = new("Text/Collections/chest_holds");
     private static readonly Term AllCollected = new("Text/Collections/all_collected");
 
@@ -34,7 +33,7 @@ public sealed partial class ChestsView
         _chestsAmount.Named("ChestCount").At(260, 225),
         _caption.At(0, -390),
         _openChestButton.Named("OpenChestButton").At(0, -560),
-        (_buyChestButton = new Button(Ramp.Gold, Buy, trailing: _buyChestPrice)).Named("BuyChestButton").At(0, -560),
+        (_buyChestButton = new Button(Ramp.Gold, CommonTerms.Buy, trailing: _buyChestPrice)).Named("BuyChestButton").At(0, -560),
         _inputLock.Stretch(),
         _rewardPopup,
     }.Stretch();

@@ -3,6 +3,7 @@ using Kadrel.Core.Audio;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Chests;
 using Kadrel.Engine.Timing;
+using Kadrel.Engine.Widgets;
 
 namespace Kadrel.App.Menu.Inventory;
 
@@ -23,6 +24,8 @@ public sealed partial class ChestsView : AView
         _collections = collections;
         Content = BuildLayout();
     }
+
+    public Pressable OpenChestButton => _openChestButton;
 
     public void Construct(ChestOpener chests, PlayerProfileEvents profileEvents, SoundEvents sounds) =>
         (_chests, _profileEvents, _sounds) = (chests, profileEvents, sounds);

@@ -5,6 +5,7 @@ using Kadrel.Core.Audio;
 using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
+using Kadrel.Engine.Widgets;
 
 namespace Kadrel.App.Menu.Inventory;
 
@@ -31,12 +32,18 @@ public sealed class InventoryView : BaseView
     {
         var (pages, skins, unlockAnimation) = (new TilesCollectionView(), new TilesSkinSelectorView(), new DesignUnlockAnimation());
         var collections = Add(new KadrelCollections(pages, skins, unlockAnimation));
-        _tabsViews = [new ChestsView(collections), pages, new ThemesView(skins)];
+        var chests = new ChestsView(collections);
+        OpenChestButton = chests.OpenChestButton;
+        _tabsViews = [chests, pages, new ThemesView(skins)];
         Content = new Node { new Backdrop(Backdrop.Menu) }.Stretch().Holding(_tabsViews).Holding(
             new Label(Title, Font.Label.OnDark) { MaxWidth = 440 }.Pin(Anchors.TopLeft, Space.ScreenMargin, 58),
             _tabs.Pin(Anchors.Top, 0, 176),
             unlockAnimation);
     }
+
+    public Pressable OpenChestButton { get; }
+
+    public Pressable CollectionsTabButton => _tabs.Items[InventoryViewTabIds.COLLECTIONS_TAB_ID];
 
     public void Construct(ICustomAnalyticsService analytics, MenuSceneUIEvents menuEvents, SoundEvents sounds) =>
         (_analytics, _menuEvents, _sounds) = (analytics, menuEvents, sounds);
@@ -69,11 +76,8 @@ public sealed class InventoryView : BaseView
 
     private void OnTabChosen(int tabId)
     {
-        if (tabId != _tabs.Selected)
-        {
-            _sounds.OnPlayButtonSound();
-            ShowTab(tabId);
-        }
+        _sounds.OnPlayButtonSound();
+        ShowTab(tabId);
     }
 
     private void ShowTab(int tabId)

@@ -18,16 +18,14 @@ public sealed partial class ThemesView
     private static readonly Term QuestionTitle = new("Text/Collections/new_table");
     private static readonly Term BuyForCoins = new("Text/Collections/buy_bg_coins");
     private static readonly Term BuyForGems = new("Text/Collections/buy_bg_gems");
-    private static readonly Term TooFewCoins = new("Text/Collections/too_few_coins");
     private static readonly Term TooFewGems = new("Text/Collections/too_few_gems");
-    private static readonly Term Buy = new("Text/Collections/buy");
     private static readonly Term NotNow = new("Text/Collections/not_now");
 
     private readonly Grid _grid = new(3, ThemeGridItemView.CardSize, 28);
     private readonly Popup _questionPanel = new(Ramp.Coral, QuestionTitle) { Active = false, Order = InventoryView.PopupOrder };
     private readonly Image _questionPicture = new();
     private readonly Label _questionText = new(Font.Body) { Wraps = true, Width = Panel.ContentWidth };
-    private readonly Button _buyButton = new(Ramp.Green, Buy, 410, Sizes.Button);
+    private readonly Button _buyButton = new(Ramp.Green, CommonTerms.Buy, 410, Sizes.Button);
     private readonly Button _cancelButton = new(Ramp.Blue, NotNow, 410, Sizes.Button);
     private readonly ErrorMessagePanel _moneyErrorPanel = new();
 

@@ -1,3 +1,4 @@
+using Kadrel.App.Kit;
 using Kadrel.App.Kit.Views;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Player;
@@ -99,7 +100,8 @@ public sealed partial class ThemesView : AView
         else
         {
             _sounds.OnPlayButtonSound();
-            _moneyErrorPanel.Show((offer.Currency == RewardType.Gems ? TooFewGems : TooFewCoins).Text, MoneyErrorSeconds);
+            var error = offer.Currency == RewardType.Gems ? TooFewGems : CommonTerms.NotEnoughCoins;
+            _moneyErrorPanel.Show(error.Text, MoneyErrorSeconds);
         }
     }
 }

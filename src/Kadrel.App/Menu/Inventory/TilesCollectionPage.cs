@@ -36,19 +36,17 @@ public sealed class TilesCollectionPage : Panel
         Add(new Grid(Columns, new Vector2(96, 184), Space.Small + 2).Holding(_tiles));
     }
 
-    /// <returns>How many of the tiles are collected.</returns>
-    public int ShowTiles(IPlayerProfileDataProvider profiles)
+    public void ShowTiles(IPlayerProfileDataProvider profiles)
     {
-        var collected = 0;
         foreach (var (tileId, tile) in _tiles.Index())
         {
-            var (sprite, isCollected) = ((TileSprite)_design.Sprites[tileId], profiles.IsTileUnlocked(_skinId, tileId));
-            (tile.Sprite, tile.Alpha) = isCollected ? (sprite, 1) : (sprite with { Skin = TileSkin.Grey, Parts = TileParts.Face }, LockedAlpha);
-            collected += isCollected ? 1 : 0;
+            var sprite = (TileSprite)_design.Sprites[tileId];
+            (tile.Sprite, tile.Alpha) = profiles.IsTileUnlocked(_skinId, tileId)
+                ? (sprite, 1)
+                : (sprite with { Skin = TileSkin.Grey, Parts = TileParts.Face }, LockedAlpha);
         }
 
-        var isComplete = collected == _tiles.Length;
+        var isComplete = profiles.IsTilesSkinAvailable(_skinId);
         (Frame, _note.Phrase) = isComplete ? (Ramp.Gold, Complete) : (Ramp.Wood, Incomplete);
-        return collected;
     }
 }

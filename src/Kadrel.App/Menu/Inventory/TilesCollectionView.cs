@@ -3,6 +3,7 @@ using Kadrel.App.Kit.Views;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Appearance;
+using Kadrel.Core.Progression.Chests;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Widgets;
@@ -20,7 +21,7 @@ public sealed class TilesCollectionView : AView
     private readonly IconButton _next = new(Glyphs.Back);
     private TilesCollectionPage[] _pages = [];
     private IPlayerProfileDataProvider _profiles = null!;
-    private Session _session = null!;
+    private CollectionCounts _counts = null!;
     private SoundEvents _sounds = null!;
 
     public TilesCollectionView()
@@ -35,16 +36,18 @@ public sealed class TilesCollectionView : AView
         }.Stretch();
     }
 
-    public void Construct(IPlayerProfileDataProvider profiles, IGameSessionProvider sessions, KadrelDesignData designs, SoundEvents sounds)
+    public void Construct(
+        IPlayerProfileDataProvider profiles, CollectionCounts counts, KadrelDesignData designs, SoundEvents sounds)
     {
-        (_profiles, _session, _sounds) = (profiles, sessions.Session, sounds);
+        (_profiles, _counts, _sounds) = (profiles, counts, sounds);
         _pages = [.. designs.ShopSkinsIds.Select((skinId, page) =>
             new TilesCollectionPage(skinId, designs.KadrelDesigns[skinId], Ribbons[page % Ribbons.Length]))];
     }
 
     public override void UpdateView()
     {
-        _session.UnlockedCountTiles = [.. _pages.Select(page => page.ShowTiles(_profiles))];
+        _counts.Recount();
+        Array.ForEach(_pages, page => page.ShowTiles(_profiles));
         ShowDesign(_collectionScroll.CenteredIndex);
     }
 
@@ -64,8 +67,8 @@ public sealed class TilesCollectionView : AView
 
     private void ShowDesign(int page)
     {
-        var count = _session.UnlockedCountTiles[page];
-        (_progress.Bar.Fill, _progress.Label.Text) = ((float)count / CommonConstants.TILES_COUNT, $"{count}/{CommonConstants.TILES_COUNT}");
+        var count = _counts.Tiles[page];
+        _progress.UpdateProgress((float)count / CommonConstants.TILES_COUNT, $"{count}/{CommonConstants.TILES_COUNT}");
         (_previous.Interactable, _next.Interactable) = (page > 0, page < _pages.Length - 1);
     }
 }

@@ -3,6 +3,7 @@ using Kadrel.Core.Audio;
 using Kadrel.Core.Config;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Appearance;
+using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Menu.Profile;
@@ -13,18 +14,26 @@ public abstract partial class ProfileEditor : BaseView
     private AvatarsData _avatarsData = null!;
     private SoundEvents _sounds = null!;
     private int _activeAvatar;
+    private int _minNameLength;
 
     protected IPlayerProfileDataProvider Profiles { get; private set; } = null!;
 
     protected string TypedName => _nickname.Field.Text;
 
-    public void Construct(IPlayerProfileDataProvider profiles, IGameConfigProvider config, AvatarsData avatarsData, SoundEvents sounds)
+    /// <summary>The field itself keeps a name from being too long.</summary>
+    protected bool IsNameLongEnough => TypedName.Length > _minNameLength;
+
+    protected Sprite ChosenPortrait => _avatarsData.AvatarImages[_activeAvatar];
+
+    public void Construct(
+        IPlayerProfileDataProvider profiles, IGameConfigProvider config, AvatarsData avatarsData, SoundEvents sounds)
     {
         (Profiles, _avatarsData, _sounds) = (profiles, avatarsData, sounds);
-        _nickname.Field.MaxLength = config.GetPlayerProfileSettings().Max;
+        var nameLength = config.GetPlayerProfileSettings();
+        (_minNameLength, _nickname.Field.MaxLength) = (nameLength.Min, nameLength.Max);
     }
 
-    protected void Open(string nickname, int avatarId)
+    protected void OpenPlayerInfoPanel(string nickname, int avatarId)
     {
         if (_choices.Children.Count == 0)
         {

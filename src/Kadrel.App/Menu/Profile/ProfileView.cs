@@ -14,7 +14,7 @@ public class PlayerInfo : ProfileEditor
 
     public override void Show()
     {
-        Open(Profiles.Profile.Nickname, Profiles.Profile.AvatarId);
+        OpenPlayerInfoPanel(Profiles.Profile.Nickname, Profiles.Profile.AvatarId);
         _analytics.SendCustomEvent(KadrelsAnalyticsEvents.Views.PROFILE);
     }
 }

@@ -10,7 +10,6 @@ namespace Kadrel.App.Menu.Quests;
 
 public sealed class QuestsView : AView
 {
-    private static readonly Term ClaimAll = new("Text/RoyalPass/claim_all");
     private static readonly Term NewQuests = new("Text/Quests/new_quests");
     private static readonly Term Timer = new("Лист1/quests_timer");
 
@@ -21,7 +20,7 @@ public sealed class QuestsView : AView
     private string? _timeLeft;
 
     private readonly Button _claimButton =
-        new Button(Ramp.Green, ClaimAll, TabbedPopup.ActionWidth, TabbedPopup.ActionHeight).Named("ClaimAllButton");
+        new Button(Ramp.Green, CommonTerms.ClaimAll, TabbedPopup.ActionWidth, TabbedPopup.ActionHeight).Named("ClaimAllButton");
 
     private readonly Button _newQuestsForAdsButton =
         new Button(Ramp.Gold, NewQuests, TabbedPopup.ActionWidth, Sizes.Button, Icons.Video).Named("NewQuestsButton");

@@ -25,7 +25,6 @@ public sealed class QuestsViewController(
     SoundEvents sounds) : IInitializable, IDisposable, ITabViewController
 {
     private const string LOG_TAG = nameof(QuestsViewController);
-    private const float FlightGap = 0.3f;
 
     private readonly HourWatch _hours = new();
     private bool _showed;
@@ -119,18 +118,8 @@ public sealed class QuestsViewController(
         OnUpdateView();
     }
 
-    private void VisualizeReward(Dictionary<RewardType, int> rewards, Node start)
-    {
-        try
-        {
-            popupRewards.CollectItem(
-                rewards.Select(sum => new CollectingEffectTask(start, new RewardInfo(sum.Key, sum.Value))), FlightGap);
-        }
-        catch (Exception e)
-        {
-            ProjectLogger.LogError("EXC:Visualize reward failed", e);
-        }
-    }
+    private void VisualizeReward(Dictionary<RewardType, int> rewards, Node start) =>
+        popupRewards.CollectItem(rewards.Select(sum => new CollectingEffectTask(start, new RewardInfo(sum.Key, sum.Value))));
 
     private void OnNewQuestsForAdsClick()
     {

@@ -18,7 +18,6 @@ public sealed class RoyalPassRewardItemView : Node
     private const float ClaimedAlpha = 0.5f;
 
     private static readonly Term LevelReached = new("Text/RoyalPass/LevelReached");
-    private static readonly Term Claim = new("Text/Gifts/claim");
     private static readonly Term Theme = new("Text/RoyalPass/theme");
     private static readonly Term Skin = new("Text/RoyalPass/skin");
 
@@ -37,7 +36,7 @@ public sealed class RoyalPassRewardItemView : Node
         (Model, Name, _levelField.Text) = (model, $"Level{model.Level}", model.LevelText);
         RectReward = new Image(picture).Sized(124);
         _availableGroup = new Image(new ButtonFace(Ramp.Green)).Sized(220, 96).Holding(
-            new Label(Claim, Font.Body.On(Ramp.Green)) { MaxWidth = 184 }.At(0, 5));
+            new Label(CommonTerms.Claim, Font.Body.On(Ramp.Green)) { MaxWidth = 184 }.At(0, 5));
         _lockedGroup = new Row(Space.Small)
         {
             new Amount(Icons.XpStar, model.TargetXpText, Font.Small.Quiet),

@@ -16,7 +16,6 @@ public sealed class RoyalPassRewardsView : AView
     private const float BannerHeight = 156;
     private const float BannerTextWidth = 660;
 
-    private static readonly Term ClaimAll = new("Text/RoyalPass/claim_all");
     private static readonly Term RewardsWaiting = new("Text/RoyalPass/rewards_waiting");
     private static readonly Term EarnXp = new("Text/RoyalPass/earn_xp");
 
@@ -40,7 +39,7 @@ public sealed class RoyalPassRewardsView : AView
     public Column GridContent { get; } = new() { Padding = (Space.Tiny, Space.Tiny) };
 
     public Button ClaimAllBtn { get; } =
-        new Button(Ramp.Green, ClaimAll, TabbedPopup.ActionWidth, TabbedPopup.ActionHeight).Named("ClaimAllButton");
+        new Button(Ramp.Green, CommonTerms.ClaimAll, TabbedPopup.ActionWidth, TabbedPopup.ActionHeight).Named("ClaimAllButton");
 
     public void ChangeBannerState(bool gift) => (_stateGift.Active, _stateProgress.Active) = (gift, !gift);
 

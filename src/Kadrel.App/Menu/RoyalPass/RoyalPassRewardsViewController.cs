@@ -22,8 +22,6 @@ public sealed class RoyalPassRewardsViewController(
     PopupRewards popupRewards,
     SoundEvents sounds) : ITabViewController
 {
-    private const float FlightGap = 0.3f;
-
     private readonly List<RoyalPassRewardItemView> _gridItems = [];
 
     public void Show()
@@ -88,7 +86,6 @@ public sealed class RoyalPassRewardsViewController(
             new(RewardType.Skin, Math.Min(summary.Skins.Count, 1)),
             new(RewardType.Background, Math.Min(summary.Backgrounds.Count, 1)),
         ];
-        popupRewards.CollectItem(
-            sums.Where(sum => sum.RewardAmount > 0).Select(sum => new CollectingEffectTask(view.ClaimAllBtn, sum)), FlightGap);
+        popupRewards.CollectItem(sums.Select(sum => new CollectingEffectTask(view.ClaimAllBtn, sum)));
     }
 }

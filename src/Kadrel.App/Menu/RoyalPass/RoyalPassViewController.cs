@@ -12,7 +12,8 @@ public sealed class RoyalPassViewController(
     QuestsViewController quests) : IInitializable
 {
     private readonly ITabViewController[] _tabsViews = [rewards, quests];
-    private int _tabIndex = RoyalPassTabIds.REWARDS_TAB_ID;
+
+    private ITabViewController OpenTab => _tabsViews[view.Popup.Tabs.Selected];
 
     public void Initialize()
     {
@@ -34,7 +35,7 @@ public sealed class RoyalPassViewController(
     {
         if (view.Visible)
         {
-            _tabsViews[_tabIndex].Hide();
+            OpenTab.Hide();
             view.Hide();
             menuSceneUIEvents.OnChangeStateHeaderCurrency(false);
             soundEvents.OnPlayButtonSound();
@@ -44,10 +45,9 @@ public sealed class RoyalPassViewController(
     public void ShowTab(int tabId)
     {
         Show();
-        _tabsViews[_tabIndex].Hide();
-        _tabIndex = tabId;
-        view.Popup.Select(tabId);
-        _tabsViews[tabId].Show();
+        OpenTab.Hide();
+        view.Popup.Tabs.Selected = tabId;
+        OpenTab.Show();
         soundEvents.OnPlayButtonSound();
     }
 

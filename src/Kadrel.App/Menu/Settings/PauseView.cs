@@ -11,14 +11,13 @@ namespace Kadrel.App.Menu.Settings;
 public sealed class PauseView : SettingsView
 {
     private static readonly Term Title = new("Text/Match/pause");
-    private static readonly Term Continue = new("Text/Match/continue");
     private static readonly Term Leave = new("Text/Leave/leave");
 
     private GameplayManager _gameplay = null!;
 
     public PauseView()
         : base(Title) => Popup.Holding(
-        new Button(Ramp.Green, Continue, height: 150) { Clicked = Close }.Named("ResumeButton"),
+        new Button(Ramp.Green, CommonTerms.Continue, height: 150) { Clicked = Close }.Named("ResumeButton"),
         HomeButton.Named("PauseHomeButton"));
 
     public Button HomeButton { get; } = new(Ramp.Coral, Leave, 420, Sizes.IconButton, Glyphs.Home.Outlined(Ramp.Coral.Outline, 3));

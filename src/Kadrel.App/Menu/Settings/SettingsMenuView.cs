@@ -1,5 +1,6 @@
 using Kadrel.App.Boot.Consent;
 using Kadrel.App.Kit;
+using Kadrel.Core.Audio;
 using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Menu.Settings;
@@ -19,5 +20,9 @@ public sealed class SettingsMenuView : SettingsView
 
     public AppVersionSettingsView AppVersion { get; } = new();
 
-    public void Construct(MenuSceneUIEvents menuEvents) => menuEvents.ShowSettingsView += Show;
+    public void Construct(MenuSceneUIEvents menuEvents, SoundEvents sounds) => menuEvents.ShowSettingsView += () =>
+    {
+        sounds.OnPlayButtonSound();
+        Show();
+    };
 }

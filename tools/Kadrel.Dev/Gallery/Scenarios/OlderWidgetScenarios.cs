@@ -1,5 +1,6 @@
 using Kadrel.App.Kit;
 using Kadrel.App.MatchScreens.Older;
+using Kadrel.App.Rewards;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Localization;
@@ -15,19 +16,27 @@ public sealed class OlderWidgetScenarios : IScenarios
     [
         new("spare-older-chest", game => Show(game, new ChestPopup(), popup => popup.ShowChest(game.Find<Node>("CoinsCounter")), 1)),
         new("spare-older-level-up", game => Show(game, new LevelUpPopup(), popup => popup.ShowLevelUp(12), 4)),
-        new("spare-older-registration", game => ShowRegistration(game).Click("Avatar3").Click("NicknameField").Type("Mira").Wait(0.2f)),
+        new("spare-older-registration", game =>
+            ShowRegistration(game).Click("Avatar3Button").Click("NicknameField").Type("Mira").Wait(0.2f)),
         new("spare-older-player-info", game =>
             Show(game, new Dim(), dim => dim.Add(new Panel { new PlayerInfoPresenter() }), 0.1f)),
+        new("spare-older-coins", game => Show(game, new PopupCoinsReward(), ShowCoins, 1)),
         new("spare-older-settings", game => ShowSettings(game).Click("OldSettingsButton").Wait(0.5f)),
     ];
 
     private static TestGame Show<T>(TestGame game, T widget, Action<T> open, float seconds)
         where T : Node
     {
-        game.Stage.Scenes.Current!.Add(new Canvas(SortingLayer.Overlay)).Add(widget);
+        game.Overlay(widget);
         game.Step();
         open(widget);
         return game.Wait(seconds);
+    }
+
+    private static void ShowCoins(PopupCoinsReward popup)
+    {
+        popup.SetCoins(500);
+        popup.Show();
     }
 
     private static TestGame ShowRegistration(TestGame game) =>

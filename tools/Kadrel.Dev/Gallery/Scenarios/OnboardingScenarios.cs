@@ -12,15 +12,15 @@ public sealed class OnboardingScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("onboarding-collections", game =>
+        new("spare-onboarding-collections", game =>
             Hint<CollectionsOnboardingBehaviour>(game, game.All<OnboardingMainViewCollection>().Single())),
-        new("onboarding-league", HintAtLeagues),
-        new("onboarding-league-row", game =>
+        new("spare-onboarding-league", HintAtLeagues),
+        new("spare-onboarding-league-row", game =>
         {
             HintAtLeagues(game.ScoreForPlace(TournamentType.Daily, 18));
             game.Click("LeaderboardTab").Wait(1);
         }),
-        new("onboarding-quests", game =>
+        new("spare-onboarding-quests", game =>
         {
             var home = game.All<HomeView>().Single();
             home.Add(new OnboardingQuestsGameView().At(0, 180));

@@ -18,26 +18,22 @@ public sealed class ProfileWidgetScenarios : IScenarios
     [
         new("spare-login", game =>
         {
-            Stage(game, new Login()).OpenLoginPanel();
+            game.Overlay(new Login()).OpenLoginPanel();
             game.Wait(1).Click("NicknameField").Type("Mira").Click("Avatar6Button");
         }),
         new("spare-profile-widgets", game =>
         {
             var bar = new PlayerLevelProgress(Panel.ContentWidth);
-            Stage(game, new Popup(Ramp.Violet, new Term("Text/Profile/title"))
+            game.Overlay(new Popup(Ramp.Violet, new Term("Text/Profile/title"))
             {
                 new LoadingPanel(),
                 new PlayerProfileView(),
                 bar.Holding(new BannerPlayerLevelProgress(bar)),
                 new OnlineGamePlayUI(new Amount(Icons.Trophy, "54").Inactive()),
-                new Image(Plate.Flat(Palette.White)) { new ActiveThemeColorHandler() }.Sized(Panel.ContentWidth, Space.Huge),
             });
             var profiles = game.Wait(1).Click("OpenPlayerScoreButton").Resolve<IPlayerProfileDataProvider>();
             profiles.ApplyLevelAndXp(3, 40);
             profiles.SetNickname("Mira");
         }),
     ];
-
-    private static T Stage<T>(TestGame game, T widget)
-        where T : Node => game.Stage.Scenes.Current!.Add(new Canvas(SortingLayer.Overlay)).Add(widget);
 }

@@ -3,6 +3,7 @@ using Kadrel.App.MatchScreens.Results;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Chests;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Onboarding;
@@ -30,10 +31,10 @@ public sealed class ResultScenarios : IScenarios
             .SetClock(new DateTime(2026, 3, 4, 23, 30, 0)).Wait(1)),
         new("reminder-new-title", game => WinFrom(game, trophies: 12)),
         new("reminder-new-city", game => WinFrom(game, trophies: 22)),
-        new("reminder-onboarding", ShowOnboarding),
-        new("reminder-level-up", game => Remind(game, MatchEndRemindType.LevelUp)),
-        new("reward-one-chest", game => Present(game, new() { [RewardType.Chests] = 1 })),
-        new("reward-several", game =>
+        new("spare-reminder-onboarding", ShowOnboarding),
+        new("spare-reminder-level-up", game => Remind(game, MatchEndRemindType.LevelUp)),
+        new("spare-reward-one-chest", game => Present(game, new() { [RewardType.Chests] = 1 })),
+        new("spare-reward-several", game =>
             Present(game, new() { [RewardType.Coins] = 500, [RewardType.Gems] = 10, [RewardType.Xp] = 40 })),
     ];
 
@@ -73,6 +74,7 @@ public sealed class ResultScenarios : IScenarios
             }
         }
 
+        game.Resolve<CollectionCounts>().Recount();
         Remind(game, MatchEndRemindType.Collections);
     }
 
