@@ -40,6 +40,7 @@ public sealed class MatchHud : Canvas
             _buttons,
             _gamePlayUI,
             new HintText(),
+            new NoMoveNotice(),
             new Emojis(),
             new Node { Order = ScreensOrder }.Stretch().Holding(_roundEnd, _adFrame, _statsCard, _reconnect, _leaveResult),
             new Node { Order = DialogsOrder }.Stretch().Holding(_pause, new SettingsMatchView(), _leaveWarning, _errorPanel));

@@ -9,7 +9,7 @@ using Kadrel.Engine.Timing;
 namespace Kadrel.App.Table;
 
 /// <summary>Has the rules deal a round, and shows the tiles going out pair by pair.</summary>
-public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack rack, Backyard backyard, GamePlayUI hud)
+public sealed class Dealer(IMatchmaker matchmaker, HandRack rack, Backyard backyard, GamePlayUI hud)
 {
     private const float PauseBeforeDeal = 0.5f;
     private const float PauseAfterBank = 0.25f;
@@ -36,36 +36,53 @@ public sealed class Dealer(IMatchmaker matchmaker, IBoneyard boneyard, HandRack 
             tile.Hide();
         }
 
-        // The order of the pile must say nothing about its tiles.
-        boneyard.Shuffle();
+        backyard.SortKadrelsInBackYard();
         backyard.ShowKadrelAmount();
         hud.SetKadrelAmountText(0);
         return first;
     }
 
-    public IEnumerator<Wait> ShowDeal(MatchInfo match)
+    public IEnumerator<Wait> ShowDeal(MatchInfo match) =>
+        LongStartAnimation ? InvokeStartMatch_FirstRound(match) : InvokeStartMatch_NextRound(match);
+
+    private IEnumerator<Wait> InvokeStartMatch_NextRound(MatchInfo match)
     {
-        yield return Wait.Seconds(PauseBeforeDeal);
-        hud.SetBank(match.GetBank());
-        hud.ShowBank();
-        hud.ShowMiniatureBoneyard();
-        yield return Wait.Seconds(PauseAfterBank);
-        if (LongStartAnimation && !match.IsDuel)
+        yield return Wait.For(ShowBankAndPile(match.GetBank()));
+        yield return Wait.For(ShowPairs(match.PlayerHand.Tiles));
+        yield return Wait.Seconds(PauseAfterDeal);
+        HideBankAndPile();
+    }
+
+    private IEnumerator<Wait> InvokeStartMatch_FirstRound(MatchInfo match)
+    {
+        yield return Wait.For(ShowBankAndPile(match.IsDuel ? match.GetBank() : 0));
+        if (!match.IsDuel)
         {
             hud.ShowBets(match.Bet, durationBankText: 1, durationBetsMove: 0.5f, delayForStart: 0.25f);
             yield return Wait.Seconds(BetsSeconds);
         }
 
         yield return Wait.For(ShowPairs(match.PlayerHand.Tiles));
-        yield return Wait.Seconds(LongStartAnimation ? PauseBeforeHelp : PauseAfterDeal);
+        yield return Wait.Seconds(PauseBeforeHelp);
+        HideBankAndPile();
+        hud.ShowHelp();
+        yield return Wait.Seconds(HelpSeconds);
+        hud.HideHelp();
+    }
+
+    private IEnumerator<Wait> ShowBankAndPile(int bank)
+    {
+        yield return Wait.Seconds(PauseBeforeDeal);
+        hud.SetBank(bank);
+        hud.ShowBank();
+        hud.ShowMiniatureBoneyard();
+        yield return Wait.Seconds(PauseAfterBank);
+    }
+
+    private void HideBankAndPile()
+    {
         hud.HideBank();
         hud.HideMiniatureBoneyard();
-        if (LongStartAnimation)
-        {
-            hud.ShowHelp();
-            yield return Wait.Seconds(HelpSeconds);
-            hud.HideHelp();
-        }
     }
 
     private IEnumerator<Wait> ShowPairs(List<ITileView> playerTiles)

@@ -6,6 +6,7 @@ using Kadrel.App.Menu.Search;
 using Kadrel.App.Rewards;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Matches;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Injection;
 using Kadrel.Engine.Scenes;
@@ -50,6 +51,7 @@ public sealed class GameScene : Scene
     {
         bindings.Instance(_collectingEffect);
         bindings.Instance(_popupRewards);
+        bindings.Single<MatchRewardModelFactory>().Eager();
         bindings.Instance(_soundPlayer);
         _hud.InstallBindings(bindings);
         bindings.Single<CityHeaderViewMatchController>().With(_cityHeader).Eager();

@@ -4,6 +4,7 @@ using Kadrel.App.MatchScreens.Results;
 using Kadrel.App.MatchScreens.Statistics;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Matches;
+using Kadrel.Engine.Localization;
 
 namespace Kadrel.App.Table;
 
@@ -15,6 +16,10 @@ public sealed class ScoreScreens(
     MatchUIMediator screens,
     PlayerProfileStatsViewController statsCard)
 {
+    private const float MoneyErrorSeconds = 0.8f;
+
+    private static readonly Term MoneyError = new("Лист1/_moneyError");
+
     public void StartRound(int round, MatchScore score)
     {
         hud.SetRoundText(round);
@@ -24,6 +29,7 @@ public sealed class ScoreScreens(
 
     public void ShowMoveScore(int player, int points, MatchScore score)
     {
+        sounds.Play(SoundNames.MatchAlarmBonus);
         hud.ShowFiveModeScore(player, points);
         hud.SetScoreText(score.Player, score.Bot);
     }
@@ -53,6 +59,8 @@ public sealed class ScoreScreens(
             ui.OnMatchEndWithLevelUp(level);
         }
     }
+
+    public void MoneyNotEnough() => screens.ShowErrorPanel(MoneyError.Text, MoneyErrorSeconds);
 
     public void ShowResult(MatchPayout payout)
     {

@@ -1,3 +1,4 @@
+using Kadrel.App.MatchScreens.Hud;
 using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Hands;
 using Kadrel.App.Table.Pile;
@@ -17,6 +18,7 @@ public sealed partial class Shuffler
     private Backyard _backyard = null!;
     private BoneyardTableController _pileCells = null!;
     private MovementManager _turns = null!;
+    private GamePlayUI _hud = null!;
 
     public static event Action? OnGiveTileToBotFromBoneyard;
 
@@ -30,10 +32,11 @@ public sealed partial class Shuffler
         HandRack rack,
         Backyard backyard,
         BoneyardTableController pileCells,
-        MovementManager turns)
+        MovementManager turns,
+        GamePlayUI hud)
     {
         (_boneyard, _board, _rack) = (boneyard, board, rack);
-        (_backyard, _pileCells, _turns) = (backyard, pileCells, turns);
+        (_backyard, _pileCells, _turns, _hud) = (backyard, pileCells, turns, hud);
     }
 
     public void GiveTileTo(Owner owner)
@@ -67,6 +70,8 @@ public sealed partial class Shuffler
             _backyard.HideMiniature(forceHide: true);
         }
     }
+
+    public void AlignKadrels_ForcedScale(float scale) => _rack.SortPlayersKadrels(PlayerTiles, scale);
 
     private void AlignKadrels()
     {
@@ -115,7 +120,8 @@ public sealed partial class Shuffler
         _pileCells.BotSelectTile();
         _rack.PlaceKadrelsInBotHand(BotTiles);
         _backyard.MoveToBotTile(_rack.BotHandPosition, BoardConsts.KADREL_MOVEMENT_SPEED);
-        _backyard.UpdateKadrelAmount();
+        After(BoardConsts.KADREL_MOVEMENT_SPEED, _hud.SetBotKadrelAmountText);
+        _backyard.ShowKadrelAmount();
         OnGiveTileToBotFromBoneyard?.Invoke();
         return tile;
     }

@@ -136,17 +136,21 @@ public sealed partial class Shuffler : Node, IShuffler
     {
         _matchmaker.SwitchRoundState(RoundState.Starting);
         _uiEvents.OnUpdateBotInfo(Match.BotModel!);
-        var autoStart = After(AutoStartAfterRestoreSeconds, () =>
-        {
-            _reconnectView.Hide();
-            RunMatch();
-        });
-        _reconnectView.SetClickAction(() =>
-        {
-            autoStart.Stop();
-            RunMatch();
-        });
+        After(AutoStartAfterRestoreSeconds, AutoStartAfterRestore);
+        _reconnectView.SetClickAction(ClickRestoreMatch);
         _reconnectView.Show();
+    }
+
+    private void AutoStartAfterRestore()
+    {
+        _reconnectView.Hide();
+        RunMatch();
+    }
+
+    private void ClickRestoreMatch()
+    {
+        StopRoutines();
+        RunMatch();
     }
 
     private void RunMatch()

@@ -28,7 +28,6 @@ public sealed class TableRoot : Node
 
     public void InstallBindings(Bindings bindings)
     {
-        bindings.Single<MatchRewardModelFactory>().Eager();
         bindings.Single<MatchSettlement>();
         bindings.Single<TileLooks>();
         bindings.Instance(_backyard.Table);

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Kadrel.App.MatchScreens;
+using Kadrel.App.MatchScreens.Hud;
 using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Turns;
+using Kadrel.App.Tests.Table.Board;
 using Kadrel.Core.Difficulties;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Rules;
@@ -62,6 +64,28 @@ public sealed class TurnTests
 
         Assert.Equal([hand[^1]], game.Player.PlayableTiles);
         Assert.False(game.CanClick("BoneyardItem"));
+    }
+
+    [Fact]
+    public void The_opponents_tray_grows_with_its_draw()
+    {
+        using var game = TestGame.InMenu().SitDown(difficulty: new DifficultyInfo());
+        game.Player.PlayUntil(() => game.Sees("Backyard/PileMiniature"));
+        var held = game.Match.BotHand.Tiles.Count;
+
+        game.WaitUntil(() => game.Match.BotHand.Tiles.Count > held).Wait(0.4f);
+
+        Assert.Equal(held + 1, game.Resolve<GamePlayUI>().BotHandUITiles.Count(back => back.Active));
+    }
+
+    [Fact]
+    public void A_player_without_a_move_in_Block_is_told_so_and_passes()
+    {
+        using var game = TestGame.AtTable(GameMode.Block).Lay("66").Hold("00", "01", "02", "03", "04", "05", "11");
+
+        Assert.True(game.Wait(1).Sees("PlayerPasses"));
+        Assert.False(game.Wait(0.8f).Sees("PlayerPasses"));
+        Assert.Equal(OwnerHelper.BOT_ID, Turns(game).PlayerMove);
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public sealed partial class Emojis : Node
         _matchmaker.UseEmoji();
         _picker.PlayerUsedEmoji = emoji;
         _playerBubble.Show(emoji);
-        TryShowSmileForMotivation(SmileShowMotivation.BotRespondPlayer);
+        BotTryRespondToPlayer();
         SetLocked(true);
         After(EmojiBubble.ShowSeconds, () => SetLocked(!_roundIsOn));
     }
@@ -94,10 +94,17 @@ public sealed partial class Emojis : Node
     {
         if (!_botBubble.Active && _picker.Pick(motivation) is { } emoji)
         {
-            _botsNextEmoji?.Stop();
-            _botsNextEmoji = After(_picker.NextDelay(), () => _botBubble.Show(emoji));
+            BotTryUseRandomEmoji(emoji);
         }
     }
+
+    private void BotTryUseRandomEmoji(EmojiTypes emoji)
+    {
+        _botsNextEmoji?.Stop();
+        _botsNextEmoji = After(_picker.NextDelay(), () => _botBubble.Show(emoji));
+    }
+
+    private void BotTryRespondToPlayer() => TryShowSmileForMotivation(SmileShowMotivation.BotRespondPlayer);
 
     private void FirstMoverSelected(int moverPlayerNum)
     {

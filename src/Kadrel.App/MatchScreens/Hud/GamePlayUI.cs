@@ -99,9 +99,9 @@ public sealed partial class GamePlayUI : Node
 
     protected override void OnCreated()
     {
-        PlayerProfileBtn.Clicked = () => ShowProfile(_matchmaker.GetPlayerModel());
-        BotProfileBtn.Clicked = () => ShowProfile(_matchmaker.CurrentMatch?.BotModel);
-        _shuffler.ListenOnMatchStarted(() => _roundPill.Active = true);
+        PlayerProfileBtn.Clicked = ShowPlayerProfile;
+        BotProfileBtn.Clicked = ShowBotProfile;
+        _shuffler.ListenOnMatchStarted(OnMatchStarted);
         _matchUIEvents.MatchEndHideViews += ResetForNewMatch;
         _matchEvents.RoundStarted += OnRoundStarted;
         KadrelPosition.OnMoveFinished += SetBotKadrelAmountText;
@@ -122,7 +122,13 @@ public sealed partial class GamePlayUI : Node
         KadrelPosition.OnMoveFinished -= SetBotKadrelAmountText;
     }
 
+    private void OnMatchStarted() => _roundPill.Active = true;
+
     private void OnRoundStarted() => _roundStarted = true;
+
+    private void ShowPlayerProfile() => ShowProfile(_matchmaker.GetPlayerModel());
+
+    private void ShowBotProfile() => ShowProfile(_matchmaker.CurrentMatch?.BotModel);
 
     private void ShowProfile(PlayerStatsModel? model)
     {

@@ -4,6 +4,7 @@ using Kadrel.Core.Audio;
 using Kadrel.Core.Matches;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Tweens;
+using Kadrel.Services;
 
 namespace Kadrel.App.MatchScreens.RoundEnd;
 
@@ -26,8 +27,7 @@ public sealed partial class RoundCountView : BaseView
     {
         Show();
         _title.Announce(round);
-        _botHand.Reveal(match.BotHand.Tiles);
-        _playerHand.Reveal(match.PlayerHand.Tiles);
+        Guard.Run("ShowKadrels: failed", () => ShowKadrels(match));
 
         var isDraw = round.Result == RoundResult.Draw;
         (_playerTotal.Score.Text, _botTotal.Score.Text) = ($"{round.PlayerCurrentScore}", $"{round.BotCurrentScore}");
@@ -49,6 +49,12 @@ public sealed partial class RoundCountView : BaseView
     {
         _timeline?.Kill();
         base.Hide();
+    }
+
+    private void ShowKadrels(MatchInfo match)
+    {
+        _botHand.Reveal(match.BotHand.Tiles);
+        _playerHand.Reveal(match.PlayerHand.Tiles);
     }
 
     private void Credit(Sequence timeline, RoundEndData round)

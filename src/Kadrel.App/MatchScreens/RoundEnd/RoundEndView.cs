@@ -8,6 +8,7 @@ using Kadrel.Engine.Platform;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Timing;
 using Kadrel.Engine.Tweens;
+using Kadrel.Services;
 
 namespace Kadrel.App.MatchScreens.RoundEnd;
 
@@ -96,7 +97,9 @@ public sealed partial class RoundEndView : Node
         _gamePlayUI.PlayerGroup.Active = false;
         yield return Wait.Seconds(CountingSeconds - DimSeconds);
         _count.Hide();
-        _table.Show(_round, _matchmaker.CurrentMatch!.GetBank(), _ads.IsMRecEnabled());
+        var hasAd = false;
+        Guard.Run("EXC: CheckAndHideMRec", () => hasAd = _ads.IsMRecEnabled());
+        _table.Show(_round, _matchmaker.CurrentMatch!.GetBank(), hasAd);
         _ads.ShowMRec();
         yield return Wait.RealSeconds(AutoContinueSeconds);
         if (_device.IsNetworkReachable)

@@ -18,7 +18,6 @@ public sealed class RoundTotalsView : BaseView
 {
     private const float TopWithAd = 116;
     private const float TopWithoutAd = 236;
-    private const float ButtonsY = -694;
     private const float StartScale = 0.86f;
     private const float SpringSeconds = 0.24f;
 
@@ -30,6 +29,7 @@ public sealed class RoundTotalsView : BaseView
     private readonly SideCard _bot = new(Owner.Bot);
     private readonly Amount _bank = new(Icons.Coins, style: Font.Label);
     private readonly Image _tiles = new(Brand.Hero);
+    private readonly SafeAreaPanel _aboveBanner = new(Sizes.Banner);
 
     public RoundTotalsView() => Content = new Node
     {
@@ -38,12 +38,13 @@ public sealed class RoundTotalsView : BaseView
         _panel.Holding(
             new Row(Space.Tiny) { _player, new Badge("VS", 84), _bot },
             new Row(Space.Medium) { new Label(Bank, Font.Body.Quiet) { MaxWidth = 300 }, _bank }),
-        new Row(Space.ScreenMargin)
+        new CanvasSizes(_aboveBanner),
+        _aboveBanner.Holding(new Row(Space.ScreenMargin)
         {
             HomeButton.Named("RoundHomeButton"),
             NextRoundButton.Named("NextRoundButton"),
             SettingsButton.Named("RoundSettingsButton"),
-        }.At(0, ButtonsY),
+        }.Pin(Anchors.Bottom, 0, Space.Huge)),
     }.Stretch();
 
     public IconButton HomeButton { get; } = new(Glyphs.Home, size: 120);
@@ -59,7 +60,7 @@ public sealed class RoundTotalsView : BaseView
         _bot.Show(round.BotTotal, round.Result == RoundResult.Loose);
         _bank.Label.Text = $"{bank}";
         _panel.Pin(Anchors.Top, 0, hasAd ? TopWithAd : TopWithoutAd);
-        _tiles.At(0, hasAd ? -240 : -300);
+        _tiles.At(0, hasAd ? -240 : -330);
         Show();
         _panel.Scaled(StartScale).TweenScale(1, SpringSeconds).Eased(Ease.OutBack).Unscaled();
     }

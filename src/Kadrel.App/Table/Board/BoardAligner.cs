@@ -1,5 +1,3 @@
-using System.Numerics;
-using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Tweens;
 
 namespace Kadrel.App.Table.Board;
@@ -14,9 +12,7 @@ internal static class BoardAligner
             return;
         }
 
-        var box = board.BoardKadrels
-            .Select(tile => tile.BoardBounds)
-            .Aggregate((all, next) => new Bounds(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+        var box = new AlignmentByGroupController(board).CheckBoard();
         var room = board.BordersView.Size / box.Size;
         var scale = Math.Min(Math.Min(room.X, room.Y), BoardManager.MaxScale);
 

@@ -23,7 +23,7 @@ public sealed record HandLayout(IReadOnlyList<HandScaleInfo> HandScaleInfos, Han
     /// <param name="room">The size of the rack.</param>
     /// <param name="multiplier">Enlarges a single row on a wide screen.</param>
     /// <returns>The tiles' scale, and their centres measured from the middle of the rack's floor.</returns>
-    public (float Scale, Vector2[] Places) Arrange(int count, Vector2 room, float multiplier)
+    public (float Scale, Vector2[] Places) Arrange(int count, Vector2 room, float multiplier, float? forcedScale = null)
     {
         var entry = count <= HandScaleInfos[0].TileInHandCount
             ? HandScaleInfos[0]
@@ -32,9 +32,9 @@ public sealed record HandLayout(IReadOnlyList<HandScaleInfo> HandScaleInfos, Han
         var columns = (count + rows - 1) / rows;
         var step = new Vector2(entry.ScaleXMultiplier, entry.ScaleYMultiplier);
         var fit = room / (step * new Vector2(columns, rows));
-        var scale = rows == 1
+        var scale = forcedScale ?? (rows == 1
             ? multiplier * entry.MaxScaleTileInHand
-            : Math.Min(entry.MaxScaleTileInHand, Math.Min(fit.X, fit.Y));
+            : Math.Min(entry.MaxScaleTileInHand, Math.Min(fit.X, fit.Y)));
         return (scale, [.. Enumerable.Range(0, count).Select(PlaceOf)]);
 
         Vector2 PlaceOf(int index)

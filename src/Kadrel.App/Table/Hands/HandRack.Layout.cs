@@ -21,7 +21,8 @@ public sealed partial class HandRack
         _playerHand,
         _botHand);
 
-    public PlayerHand Zone { get; } = new() { Size = Pixels(1480, 820), AnchoredPosition = Pixels(0, -950) };
+    /// <summary>Reaches over the rail, since a held tile rides above the pointer.</summary>
+    public PlayerHand Zone { get; } = new() { Size = Pixels(1480, 1000), AnchoredPosition = Pixels(0, -900) };
 
     private static Vector2 Pixels(float x, float y) => new Vector2(x, y) * (2 * Camera.DefaultSize / Camera.ScreenHeight);
 }

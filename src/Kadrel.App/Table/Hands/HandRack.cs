@@ -22,11 +22,11 @@ public sealed partial class HandRack : Node
     public void SetTileScaleMultiplier(float multiplier) => _multiplier = multiplier;
 
     /// <summary>Slides the tiles to their places, in the order they were received.</summary>
-    public void SortPlayersKadrels(IReadOnlyList<ITileView> tiles)
+    public void SortPlayersKadrels(IReadOnlyList<ITileView> tiles, float? forcedScale = null)
     {
         _slides.ForEach(slide => slide.Kill());
         _slides.Clear();
-        var (scale, places) = _layout.Arrange(tiles.Count, Room, _multiplier);
+        var (scale, places) = _layout.Arrange(tiles.Count, Room, _multiplier, forcedScale);
         foreach (var (tile, place) in tiles.Cast<KadrelView>().Zip(places))
         {
             tile.SetParent(_playerHand, keepWorld: true);

@@ -48,7 +48,8 @@ public sealed partial class Backyard : Canvas
 
     public void StartRound() => ShowCount(CommonConstants.TILES_COUNT);
 
-    public void UpdateKadrelAmount() => ShowCount(_boneyard.TilesCount());
+    /// <summary>The order of the pile must say nothing about its tiles.</summary>
+    public void SortKadrelsInBackYard() => _boneyard.Shuffle();
 
     /// <summary>Also puts an empty pile away.</summary>
     public void ShowKadrelAmount()
@@ -172,6 +173,8 @@ public sealed partial class Backyard : Canvas
         _sounds.Play(SoundNames.BackyardKadrel);
         flyer.Fly(ToWorld(PileCenter), target, width, duration);
     }
+
+    private void UpdateKadrelAmount() => ShowCount(_boneyard.TilesCount());
 
     private void ShowCount(int count)
     {

@@ -23,6 +23,7 @@ public sealed class KadrelPosition(KadrelView kadrelView) : Collider
     private KadrelPositionController _positionController = null!;
     private BoardManager _boardManager = null!;
     private SoundPlayer _soundPlayer = null!;
+    private Action? _onLanded;
     private bool _clickLocked;
     private bool _isHovered;
 
@@ -54,7 +55,7 @@ public sealed class KadrelPosition(KadrelView kadrelView) : Collider
 
     public void StartRound()
     {
-        CatchesPointer = true;
+        (CatchesPointer, _onLanded) = (true, null);
         _positionController.StartRound();
     }
 
@@ -68,11 +69,8 @@ public sealed class KadrelPosition(KadrelView kadrelView) : Collider
         var body = kadrelView.Body;
         (body.IsAirborne, body.IsOverInterface) = (true, kadrelView.Kadrel.Owner == Owner.Player);
         kadrelView.SetParent(_boardManager.BoardTransform, keepWorld: true);
-        RunLocalMove().OnComplete(() =>
-        {
-            kadrelView.SetHeld(false);
-            callback?.Invoke();
-        });
+        _onLanded = callback;
+        RunLocalMove();
 
         CatchesPointer = false;
         _boardManager.After(ClickDelay, () =>
@@ -82,14 +80,14 @@ public sealed class KadrelPosition(KadrelView kadrelView) : Collider
         });
     }
 
-    /// <summary>Slides to the tile's place on the board.</summary>
-    public Tween RunLocalMove()
+    /// <summary>Slides to the tile's place on the board. A tile in flight changes course.</summary>
+    public void RunLocalMove()
     {
         const float seconds = BoardConsts.KADREL_MOVEMENT_SPEED;
         kadrelView.KillTweens();
         kadrelView.TweenLocalPosition(kadrelView.BoardPosition, seconds);
         kadrelView.TweenScale(ScaleOnBoard, seconds);
-        return kadrelView.TweenRotation(kadrelView.Angle, seconds);
+        kadrelView.TweenRotation(kadrelView.Angle, seconds).OnComplete(Land);
     }
 
     protected override void OnCreated()
@@ -126,6 +124,13 @@ public sealed class KadrelPosition(KadrelView kadrelView) : Collider
     {
         _positionController.OnUpdate();
         kadrelView.SetLifted(_isHovered && Interactable && !_positionController.IsHeld);
+    }
+
+    private void Land()
+    {
+        kadrelView.SetHeld(false);
+        (var callback, _onLanded) = (_onLanded, null);
+        callback?.Invoke();
     }
 
     private void LockClicks() => _clickLocked = true;

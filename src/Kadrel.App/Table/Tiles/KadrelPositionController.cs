@@ -32,8 +32,7 @@ internal sealed class KadrelPositionController(
     /// <summary>The rate, per second, at which a held tile closes in on the pointer.</summary>
     private const float FollowRate = 32;
 
-    private const float LongestClick = 0.4f;
-    private const float LongestClickTravel = 0.2f;
+    private const float LongestClickTravel = 0.3f;
 
     private static readonly Vector2 AbovePointer = new(0, 1.5f);
 
@@ -41,7 +40,7 @@ internal sealed class KadrelPositionController(
     private Vector2 _prevPosition;
     private Vector2 _prevScale;
     private Vector2 _pickedUpAt;
-    private float _touchTime;
+    private bool _wasDragged;
     private bool _isGameEnded;
 
     public bool IsHeld { get; private set; }
@@ -58,7 +57,7 @@ internal sealed class KadrelPositionController(
         && !_isGameEnded
         && !matchmaker.IsMatchInactive();
 
-    private bool IsClick => _touchTime <= LongestClick && Vector2.Distance(HoldingPoint, _pickedUpAt) <= LongestClickTravel;
+    private bool IsClick => !_wasDragged && Vector2.Distance(HoldingPoint, _pickedUpAt) <= LongestClickTravel;
 
     public void StartRound() => (IsHeld, _isGameEnded, _currentMoveData) = (false, false, null);
 
@@ -69,7 +68,7 @@ internal sealed class KadrelPositionController(
         // The tile may still be sliding into the hand, and has to know where it belongs.
         tile.CompleteTweens();
         (_prevPosition, _prevScale, _pickedUpAt) = (tile.LocalPosition, tile.Scale, HoldingPoint);
-        (IsHeld, _touchTime, _currentMoveData) = (true, 0, null);
+        (IsHeld, _wasDragged, _currentMoveData) = (true, false, null);
 
         soundPlayer.Play(SoundNames.GrabKadrel);
         tile.SetHeld(true);
@@ -82,7 +81,7 @@ internal sealed class KadrelPositionController(
     {
         if (IsHeld && CanBeUsed)
         {
-            _touchTime += Time.Delta;
+            _wasDragged = !IsClick;
             tile.Position = Vector2.Lerp(HoldingPoint, tile.Position, MathF.Exp(-FollowRate * Time.Delta));
         }
         else

@@ -68,7 +68,7 @@ public sealed partial class KadrelView : Node, ITileView
     /// <summary>Gives the tile its numbers for a round, with both ends open.</summary>
     public void InitializeKadrel(int head, int tail, int tileId)
     {
-        Kadrel = new Kadrel(head, tail, tileId) { Owner = Owner.Backyard, IsHeadFree = true, IsTailFree = true };
+        SetKadrel(new Kadrel(head, tail, tileId) { Owner = Owner.Backyard, IsHeadFree = true, IsTailFree = true });
         SetTileName();
         UnblockSprite();
     }
@@ -81,6 +81,8 @@ public sealed partial class KadrelView : Node, ITileView
         ResetLooks();
         (PreviousTile, NextTile, Connection, IsLastInHand) = (null, null, Connection.None, false);
     }
+
+    public void SetKadrel(Kadrel kadrel) => Kadrel = kadrel;
 
     public void SetOwner(Owner owner)
     {

@@ -37,6 +37,9 @@ public sealed class MovementManager : Node
 
     public static event Action<int>? OnFirstMoverSelected;
 
+    /// <summary>This side can neither play nor draw. In a blocked round it is raised for both.</summary>
+    public static event Action<Owner>? OnNoMove;
+
     /// <summary>The mover's player number, or <see cref="Switching"/>.</summary>
     public int PlayerMove { get; private set; } = Switching;
 
@@ -85,6 +88,8 @@ public sealed class MovementManager : Node
         var playable = _match.PlayerHand.Tiles.FindAll(tile => tile.IsCompatible(open));
         if (playable.Count == 0 && !CanDraw && !_match.BotHand.Tiles.Exists(tile => tile.IsCompatible(open)))
         {
+            OnNoMove?.Invoke(Owner.Player);
+            OnNoMove?.Invoke(Owner.Bot);
             _shuffler.InvokeEndTheGame(RoundEndType.ZeroMovesFound);
         }
         else if (PlayerMove == OwnerHelper.BOT_ID)
@@ -157,6 +162,8 @@ public sealed class MovementManager : Node
         SearchForPossibleMoves();
     }
 
+    private static void UnblockKadrels(List<ITileView> tiles) => tiles.ForEach(tile => ((KadrelView)tile).UnblockSprite());
+
     private void CheckBotMoves()
     {
         if (_match.MatchLogic.BotCanMakeMove(_board, _match))
@@ -178,7 +185,7 @@ public sealed class MovementManager : Node
         }
 
         _matchEvents.OnCloseBackyardPanel();
-        playable.ForEach(tile => ((KadrelView)tile).UnblockSprite());
+        UnblockKadrels(playable);
         if (playable.Count == 0)
         {
             Pass();
@@ -188,6 +195,7 @@ public sealed class MovementManager : Node
     private void Pass()
     {
         _timer.Stop();
+        OnNoMove?.Invoke(ActivePlayerType);
         After(PauseBeforePass, () =>
         {
             SwitchPlayerMove();

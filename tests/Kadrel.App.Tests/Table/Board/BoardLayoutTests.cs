@@ -67,6 +67,19 @@ public sealed class BoardLayoutTests
     }
 
     [Fact]
+    public void A_last_tile_that_needs_room_lands_clear_of_the_others_before_the_burst()
+    {
+        using var game = TestGame.AtTable(GameMode.Five).Lay(LongRightArm).Hold("25");
+        game.Match.PlayerHand.Tiles.RemoveRange(1, CommonConstants.HAND_SIZE - 1);
+
+        game.Click(game.Tile("25")).Wait(1.4f);
+
+        Assert.Equal(2.895f, game.Tile("23").BoardPosition.X, 0.001);
+        Assert.Empty(BoardArithmetic.Overlaps(game.Board.BoardKadrels));
+        Assert.True(game.Tile("23").LocalPosition.X > 6);
+    }
+
+    [Fact]
     public void The_last_tile_bursts_the_board_and_the_next_round_starts_clean()
     {
         using var game = TestGame.AtTable().Lay("35 36>35").Hold("15");

@@ -53,7 +53,7 @@ public sealed class TileInputTests
 
         switch (ending)
         {
-            case "released over the rack": game.Stage.Pointer.Release(new Vector2(540, 1850)); break;
+            case "released over the rack": game.Stage.Pointer.Release(new Vector2(540, 1620)); break;
             case "focus lost": game.Blur(1); break;
             case "paused": game.Resolve<GameplayManager>().IsGamePaused = true; break;
             default: game.WaitUntil(() => game.Resolve<MovementManager>().PlayerMove != OwnerHelper.PLAYER_ID, 31); break;

@@ -1,6 +1,8 @@
+using Kadrel.App.Table;
 using Kadrel.App.Table.Board;
 using Kadrel.Core.Difficulties;
 using Kadrel.Core.Matches;
+using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 
 namespace Kadrel.Dev.Gallery.Scenarios;
@@ -13,6 +15,9 @@ public sealed class TableScenarios : IScenarios
         new("table-turn", game => PlayUntil(game, () => game.Player.CanPlay && TilesOnBoard(game) >= 8).Wait(6)),
         new("table-pile", game => PlayUntil(game, () => game.Player.MustDraw).Wait(1)),
         new("table-opponent-draws", game => PlayUntil(game, () => game.Sees("Backyard/PileMiniature")).Wait(0.65f)),
+        new("table-pass", game => game.SitDown(GameMode.Block).Player.PlayUntil(() => game.Sees("PlayerPasses")).Wait(0.4f)),
+        new("spare-deal-bets", game => LongDeal(game).Wait(1.2f)),
+        new("spare-deal-goal", game => LongDeal(game).Wait(6)),
         new("table-hand-11", game => FillHand(game, 11)),
         new("table-hand-12", game => FillHand(game, 12)),
         new("table-hand-21", game => FillHand(game, 21)),
@@ -23,6 +28,14 @@ public sealed class TableScenarios : IScenarios
 
     private static TestGame PlayUntil(TestGame game, Func<bool> condition) =>
         game.SitDown(difficulty: new DifficultyInfo()).Player.PlayUntil(condition);
+
+    private static TestGame LongDeal(TestGame game)
+    {
+        game.SitDown().WaitForDeal().Resolve<Dealer>().LongStartAnimation = true;
+        game.Resolve<IMatchmaker>().StartNewRound();
+        game.Resolve<Shuffler>().RunNewRound();
+        return game;
+    }
 
     private static void FillHand(TestGame game, int count)
     {

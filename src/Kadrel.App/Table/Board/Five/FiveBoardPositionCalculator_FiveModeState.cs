@@ -44,8 +44,7 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
 
     public void RebuildAfterMove(MoveData moveData, Action continuation)
     {
-        // After the round's last move the tiles burst apart, and must not be pulled back.
-        if (board.IsGameFinished || !NeedRebuildAfterMove(moveData))
+        if (!NeedRebuildAfterMove(moveData))
         {
             continuation();
             return;
@@ -54,6 +53,15 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
         List<KadrelView> tiles = [.. _rightBranch.Tiles.Cast<KadrelView>()];
         var wider = FiveRowRules.WiderRightArms[_rightBranchRebuilds++];
         _rightBranch = new BranchMetadata(Direction.Right) { RowRules = wider.Rules };
+        if (board.IsGameFinished)
+        {
+            // The line bursts when the round's last tile lands, so the arm gives way during its flight.
+            RebuildAllTiles(tiles, TileSide.Right);
+            board.CheckAlignment();
+            continuation();
+            return;
+        }
+
         board.After(RightArmMovesAt, () => RebuildAllTiles(tiles, TileSide.Right));
         board.After(RightArmFittedAt, board.CheckAlignment);
         board.After(RightArmSettledAt, continuation);
@@ -66,7 +74,6 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
         var previous = spinner;
         foreach (var tile in tiles)
         {
-            tile.CompleteTweens();
             GetBranchAt(side).Append(tile, previous);
             tile.KadrelPosition.RunLocalMove();
             previous = tile;
