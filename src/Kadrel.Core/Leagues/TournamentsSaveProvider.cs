@@ -24,7 +24,7 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
         ReadSave();
 
         // No title holds a total below zero.
-        var competitors = Tournaments.SelectMany(league => league.Competitors);
+        var competitors = Tournaments.SelectMany(league => league.Competitors.Concat(league.PreviousWinners));
         foreach (var bot in competitors.Select(competitor => competitor.BotData).OfType<BotData>())
         {
             bot.CollectedTrophies = Math.Max(bot.CollectedTrophies, 0);
