@@ -42,11 +42,7 @@ public sealed class MatchSettlement(
         currency.IncreaseCoins(payout.Player.Coins, ItemsSource.MatchEnd);
         var (leveledUp, level) = currency.IncreaseXP(payout.Player.Xp);
         SaveStatistics(playerWon);
-        if (playerWon)
-        {
-            currency.IncreaseChests(payout.Player.Chests, ItemsSource.MatchEnd);
-        }
-
+        GiveChests(playerWon, payout.Player.Chests);
         return payout with { NewLevel = leveledUp ? level : null };
     }
 
@@ -66,6 +62,15 @@ public sealed class MatchSettlement(
         else if (payout.IsWin)
         {
             profile.InvokePlayerWinMatch(stats.PlayerStats.MultiplayerVictories);
+        }
+    }
+
+    /// <summary>Chests reach the player only with a win.</summary>
+    private void GiveChests(bool playerWon, int chests)
+    {
+        if (playerWon)
+        {
+            currency.IncreaseChests(chests, ItemsSource.MatchEnd);
         }
     }
 

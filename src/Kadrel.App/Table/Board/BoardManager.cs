@@ -140,15 +140,15 @@ public sealed class BoardManager : Node, IBoard
 
     /// <summary>Sends a tile that has been given its place on its way, and makes the move final.</summary>
     /// <param name="announcesLanding">Whether <see cref="MoveComplete"/> follows the flight.</param>
-    internal HandCheckingResult ExecuteMove(MoveData moveData, bool announcesLanding = true)
+    internal HandCheckingResult BlockKadrel(MoveData moveData, bool announcesLanding = true)
     {
         var tile = moveData.Tile;
         tile.KadrelPosition.RunMove(announcesLanding ? () => MoveComplete(moveData) : null);
         moveData.CloseJoinedSides();
-        _shuffler.RemovePlayerKadrel(tile, tile.Kadrel.Owner);
+        RemoveFromShuffler(tile);
         var result = _shuffler.CheckHands();
         tile.SetOwner(Owner.Board);
-        _boardKadrels.Add(tile);
+        AddTileToBoard(tile);
         ReplaceOpenTile(moveData.BoardTile, tile);
 
         // The board is fitted when the tile lands, but makes room at once if any would end up off the felt.
@@ -176,6 +176,10 @@ public sealed class BoardManager : Node, IBoard
     protected override void OnDisabled() => Shuffler.OnGameEnd -= OnGameEnd;
 
     private void OnGameEnd(RoundEndType roundEndType) => IsGameFinished = true;
+
+    private void RemoveFromShuffler(KadrelView tile) => _shuffler.RemovePlayerKadrel(tile, tile.Kadrel.Owner);
+
+    private void AddTileToBoard(KadrelView tile) => _boardKadrels.Add(tile);
 
     private void ReplaceOpenTile(KadrelView? boardTile, KadrelView selectedTile)
     {

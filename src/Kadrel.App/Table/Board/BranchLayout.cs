@@ -15,7 +15,7 @@ internal static class BranchLayout
     private static readonly VerticalTilesRowCalculator Vertical = new();
 
     /// <summary>A double stands upright; any other tile lies with its head to the left.</summary>
-    public static void PlaceFirstTile(KadrelView tile) =>
+    public static void PlaceFirstTileOnBoard(KadrelView tile) =>
         tile.SetPlace(Vector2.Zero, tile.IsDouble ? 0 : BoardConsts.QuarterTurn);
 
     extension(BranchMetadata branch)

@@ -14,7 +14,7 @@ internal sealed class DefaultBoardBehaviour(BoardManager board) : IBoardBehaviou
     public void AddTile(MoveData moveData)
     {
         _line.Place(moveData);
-        if (board.ExecuteMove(moveData) != HandCheckingResult.AlreadyFinished)
+        if (board.BlockKadrel(moveData) != HandCheckingResult.AlreadyFinished)
         {
             KadrelPosition.InvokeMoveFinished();
         }

@@ -14,23 +14,23 @@ internal sealed class SnakeLine
     private const int TilesInHorizontalRow = 3;
     private const int TilesInVerticalRow = 2;
 
-    private readonly BranchMetadata _leftBranch = new(Direction.Left);
-    private readonly BranchMetadata _rightBranch = new(Direction.Right);
+    private BranchMetadata LeftBranch { get; } = new(Direction.Left);
+    private BranchMetadata RightBranch { get; } = new(Direction.Right);
     private KadrelView? _center;
 
     /// <summary>From the left end to the right end.</summary>
     public List<KadrelView> Tiles { get; } = [];
 
-    private bool IsCenterRow => _leftBranch.RowId == 0;
+    private bool IsCenterRow => LeftBranch.RowId == 0;
 
-    private int TilesInCenterRow => _leftBranch.BaseTilesInRow + _rightBranch.BaseTilesInRow + (_center!.IsDouble ? 0 : 1);
+    private int TilesInCenterRow => LeftBranch.BaseTilesInRow + RightBranch.BaseTilesInRow + (_center!.IsDouble ? 0 : 1);
 
     public void Place(MoveData move)
     {
         var tile = move.Tile;
         if (move.BoardTile is not { } boardTile)
         {
-            BranchLayout.PlaceFirstTile(_center = tile);
+            BranchLayout.PlaceFirstTileOnBoard(_center = tile);
             Tiles.Add(tile);
             return;
         }
@@ -51,13 +51,13 @@ internal sealed class SnakeLine
             branch.Append(tile, boardTile);
         }
 
-        Tiles.Insert(branch == _leftBranch ? 0 : Tiles.Count, tile);
+        Tiles.Insert(branch == LeftBranch ? 0 : Tiles.Count, tile);
     }
 
     /// <summary>The centre's head belongs to the left branch, and its tail to the right one.</summary>
     public bool JoinsLeftEnd(MoveData move) => move.BoardTileView == _center
         ? move.ConnectionType.GetJoinedSides().OnBoard == TileSide.Head
-        : _leftBranch.EndsWith(move.BoardTileView);
+        : LeftBranch.EndsWith(move.BoardTileView);
 
     private static int AngleBesideCenter(MoveData move) =>
         move.ConnectionType is Connection.HeadToHead or Connection.TailToTail ? 0 : BoardConsts.HalfTurn;
@@ -72,7 +72,7 @@ internal sealed class SnakeLine
         branch.RowId++;
     }
 
-    private BranchMetadata GetTargetBranch(MoveData move) => JoinsLeftEnd(move) ? _leftBranch : _rightBranch;
+    private BranchMetadata GetTargetBranch(MoveData move) => JoinsLeftEnd(move) ? LeftBranch : RightBranch;
 
     private void AnalyzeDirectionAndCorrection(BranchMetadata branch)
     {
@@ -80,8 +80,8 @@ internal sealed class SnakeLine
         {
             if (TilesInCenterRow == TilesInHorizontalRow)
             {
-                TurnOutward(_leftBranch);
-                TurnOutward(_rightBranch);
+                TurnOutward(LeftBranch);
+                TurnOutward(RightBranch);
             }
         }
         else if (branch.IsHorizontal && branch.BaseTilesInRow == TilesInHorizontalRow)
@@ -92,7 +92,7 @@ internal sealed class SnakeLine
         {
             // The first row runs back past the centre, and each later one the other way.
             var runsBack = int.IsEvenInteger(branch.HorizontalRowId++);
-            Turn(branch, runsBack == (branch == _rightBranch) ? Direction.Left : Direction.Right);
+            Turn(branch, runsBack == (branch == RightBranch) ? Direction.Left : Direction.Right);
         }
     }
 }

@@ -38,7 +38,8 @@ public sealed class BoneyardTableController(
 
     private void BoneyardItemClick(BoneyardItem cell)
     {
-        if (!_clickIsLocked)
+        // A press that reaches a cell already taken, or a closed panel, draws nothing.
+        if (!_clickIsLocked && _activeCells.Contains(cell))
         {
             UseCell(cell);
             sounds.OnPlaySound(SoundNames.BackyardKadrel);

@@ -72,7 +72,7 @@ internal sealed class FiveBoardBehaviourNew(BoardManager board, MovementManager 
         }
 
         _currentState.UpdateMove(moveData);
-        var result = board.ExecuteMove(moveData);
+        var result = board.BlockKadrel(moveData);
         _currentState.RebuildAfterMove(moveData, () => InvokeMoveFinished(result));
     }
 
@@ -102,7 +102,7 @@ internal sealed class FiveBoardBehaviourNew(BoardManager board, MovementManager 
         var (side, tiles) = line.CheckRebuildBoardDirection(move);
         cross.UpdateMove(move);
         cross.RebuildAllTiles(tiles, side);
-        var result = board.ExecuteMove(move, announcesLanding: false);
+        var result = board.BlockKadrel(move, announcesLanding: false);
 
         // The line meets one of the spinner's long sides, so both of its ends stay open.
         move.Tile.Kadrel.EnableHead(true);

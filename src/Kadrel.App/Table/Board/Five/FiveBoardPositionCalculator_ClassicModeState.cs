@@ -8,6 +8,9 @@ internal sealed class FiveBoardPositionCalculator_ClassicModeState : IFiveBoardP
 {
     private readonly SnakeLine _line = new();
 
+    /// <summary>The line from its left end to its right end.</summary>
+    public List<KadrelView> TilesBeforeAddSpinner => _line.Tiles;
+
     public void UpdateMove(MoveData moveData) => _line.Place(moveData);
 
     public void RebuildAfterMove(MoveData moveData, Action continuation) => continuation();
@@ -15,5 +18,5 @@ internal sealed class FiveBoardPositionCalculator_ClassicModeState : IFiveBoardP
     /// <summary>A spinner played on the left end carries the line on its right, and the other way round.</summary>
     /// <returns>That side, and the line starting with the tile that the spinner joins.</returns>
     public (TileSide Side, List<KadrelView> Line) CheckRebuildBoardDirection(MoveData spinnerMove) =>
-        _line.JoinsLeftEnd(spinnerMove) ? (TileSide.Right, _line.Tiles) : (TileSide.Left, [.. Enumerable.Reverse(_line.Tiles)]);
+        _line.JoinsLeftEnd(spinnerMove) ? (TileSide.Right, TilesBeforeAddSpinner) : (TileSide.Left, [.. Enumerable.Reverse(TilesBeforeAddSpinner)]);
 }

@@ -16,10 +16,10 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
     private const float RightArmFittedAt = 1.15f;
     private const float RightArmSettledAt = 1.25f;
 
-    private readonly BranchMetadata _leftBranch = new(Direction.Left) { RowRules = FiveRowRules.LeftArm };
-    private readonly BranchMetadata _upBranch = new(Direction.Up) { RowRules = FiveRowRules.UpArm };
-    private readonly BranchMetadata _downBranch = new(Direction.Down) { RowRules = FiveRowRules.DownArm };
-    private BranchMetadata _rightBranch = new(Direction.Right) { RowRules = FiveRowRules.CompactRightArm };
+    private BranchMetadata LeftBranch { get; } = new(Direction.Left) { RowRules = FiveRowRules.LeftArm };
+    private BranchMetadata UpBranch { get; } = new(Direction.Up) { RowRules = FiveRowRules.UpArm };
+    private BranchMetadata DownBranch { get; } = new(Direction.Down) { RowRules = FiveRowRules.DownArm };
+    private BranchMetadata RightBranch { get; set; } = new(Direction.Right) { RowRules = FiveRowRules.CompactRightArm };
     private int _rightBranchRebuilds;
 
     /// <summary>The spinner's own sides fill in a fixed order: left, right, up, down.</summary>
@@ -29,7 +29,7 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
         if (tile == spinner)
         {
             spinner.Kadrel.MarkAsSpinner();
-            BranchLayout.PlaceFirstTile(spinner);
+            BranchLayout.PlaceFirstTileOnBoard(spinner);
             return;
         }
 
@@ -50,9 +50,9 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
             return;
         }
 
-        List<KadrelView> tiles = [.. _rightBranch.Tiles.Cast<KadrelView>()];
+        List<KadrelView> tiles = [.. RightBranch.Tiles.Cast<KadrelView>()];
         var wider = FiveRowRules.WiderRightArms[_rightBranchRebuilds++];
-        _rightBranch = new BranchMetadata(Direction.Right) { RowRules = wider.Rules };
+        RightBranch = new BranchMetadata(Direction.Right) { RowRules = wider.Rules };
         if (board.IsGameFinished)
         {
             // The line bursts when the round's last tile lands, so the arm gives way during its flight.
@@ -83,17 +83,17 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
     /// <summary>Whether this move has brought the right arm and the upper one too close.</summary>
     private bool NeedRebuildAfterMove(MoveData moveData) => _rightBranchRebuilds < FiveRowRules.WiderRightArms.Length
         && moveData.TargetBranch?.BranchType is Direction.Right or Direction.Up
-        && _upBranch.Tiles.Count >= FiveRowRules.WiderRightArms[_rightBranchRebuilds].TilesInUpArm
-        && _rightBranch.Tiles.Count > ShortRightArm;
+        && UpBranch.Tiles.Count >= FiveRowRules.WiderRightArms[_rightBranchRebuilds].TilesInUpArm
+        && RightBranch.Tiles.Count > ShortRightArm;
 
     private BranchMetadata GetBranchAt(TileSide side) => side switch
     {
-        TileSide.Left => _leftBranch,
-        TileSide.Right => _rightBranch,
-        TileSide.Head => _upBranch,
-        _ => _downBranch,
+        TileSide.Left => LeftBranch,
+        TileSide.Right => RightBranch,
+        TileSide.Head => UpBranch,
+        _ => DownBranch,
     };
 
     private BranchMetadata GetBranchEndingWith(KadrelView tile) =>
-        new[] { _leftBranch, _rightBranch, _upBranch, _downBranch }.First(branch => branch.EndsWith(tile));
+        new[] { LeftBranch, RightBranch, UpBranch, DownBranch }.First(branch => branch.EndsWith(tile));
 }
