@@ -60,6 +60,10 @@ public sealed class TurnTests
             game.Wait(1).Click("BoneyardItem");
             Assert.Equal(held + 1, hand.Count);
             Assert.Equal(pile.TilesCount(), game.All<BoneyardItem>().Count(cell => cell.Interactable));
+
+            // A press that still reaches a taken cell, as a late second one does, draws nothing.
+            game.All<BoneyardItem>().First(cell => !cell.Interactable).Clicked?.Invoke();
+            Assert.Equal(held + 1, hand.Count);
         }
 
         Assert.Equal([hand[^1]], game.Player.PlayableTiles);
