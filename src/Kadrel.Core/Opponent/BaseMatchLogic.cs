@@ -7,7 +7,7 @@ namespace Kadrel.Core.Opponent;
 /// <summary>What all logics share: the queue from which the player's draws are served.</summary>
 public abstract class BaseMatchLogic(IBoneyard boneyard, ITileRequestFactory tileRequestFactory) : IMatchLogic
 {
-    private Queue<ITileView> _playerTileResponses = [];
+    private Queue<ITileView> PlayerTileResponses { get; set; } = [];
 
     public ITileView? FirstDoublePlayer { get; protected set; }
 
@@ -30,12 +30,12 @@ public abstract class BaseMatchLogic(IBoneyard boneyard, ITileRequestFactory til
         }
 
         // The queue outlives a turn that timed out, and the opponent may have drawn some of its tiles since.
-        if (_playerTileResponses.Count == 0 || !_playerTileResponses.All(boneyard.GetTiles().Contains))
+        if (PlayerTileResponses.Count == 0 || !PlayerTileResponses.All(boneyard.GetTiles().Contains))
         {
-            _playerTileResponses = new(boneyard.IsEmpty() ? [] : CreatePlayerResponses(board, currentMatch));
+            PlayerTileResponses = new(boneyard.IsEmpty() ? [] : CreatePlayerResponses(board, currentMatch));
         }
 
-        return tileRequestFactory.CreateRequest(_playerTileResponses.TryDequeue(out var tile) ? tile : null);
+        return tileRequestFactory.CreateRequest(PlayerTileResponses.TryDequeue(out var tile) ? tile : null);
     }
 
     /// <summary>The tiles that the player's next draws will yield, in order.</summary>
