@@ -1,4 +1,5 @@
 using Kadrel.Engine.Assets;
+using Kadrel.Engine.Injection;
 
 namespace Kadrel.Services;
 
@@ -16,9 +17,13 @@ public sealed class SettingsReader<TSettings>(string resourcePath) : ISettingsRe
     public TSettings? ReadSettings() => Resources.Load<TSettings>(resourcePath);
 }
 
-internal static class SettingsReaderExtensions
+public static class SettingsReaderExtensions
 {
-    public static TSettings Require<TSettings>(this ISettingsReader<TSettings> reader)
+    /// <summary>One reader stands for the settings reader of every service.</summary>
+    public static void BindSettings<TSettings>(this Bindings bindings, string resourcePath)
+        where TSettings : class => bindings.Instance(new SettingsReader<TSettings>(resourcePath));
+
+    internal static TSettings Require<TSettings>(this ISettingsReader<TSettings> reader)
         where TSettings : class =>
         reader.ReadSettings() ?? throw new InvalidOperationException($"{typeof(TSettings).Name} are missing.");
 }

@@ -34,7 +34,7 @@ public sealed partial class LeaderboardRewardsPopupView : AView
         // A new prize may arrive while the popup is about to close on the last one.
         StopRoutines();
         SetRewards(reward);
-        _collectButton.Clicked = collectClickAction + (() => VisualizeReward(reward));
+        SetCollectClickAction(collectClickAction, reward);
         SetCollectInteractableButton(true);
         SetMedalByPlace(lastLeaguePlaceId);
     }
@@ -52,6 +52,10 @@ public sealed partial class LeaderboardRewardsPopupView : AView
 
         _wasInView = _panel.IsShown;
     }
+
+    /// <summary>A click credits the prize first and then sends its icons flying.</summary>
+    private void SetCollectClickAction(Action collectClickAction, LeaderboardReward reward) =>
+        _collectButton.Clicked = collectClickAction + (() => VisualizeReward(reward));
 
     private void SetRewards(LeaderboardReward reward) =>
         Array.ForEach(_rewardItems, cell => cell.SetRewardAmount(reward.AmountOf(cell.RewardType)));

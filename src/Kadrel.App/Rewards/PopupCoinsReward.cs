@@ -7,7 +7,7 @@ namespace Kadrel.App.Rewards;
 /// <summary>A panel that shows a sum of coins.</summary>
 public sealed class PopupCoinsReward : BaseView
 {
-    private readonly RewardsPanel _panel = new(260, RewardType.Coins);
+    private readonly PopupRewardsPanelInfo _panel = new(260, RewardType.Coins);
 
     public PopupCoinsReward() => Content = _panel;
 
@@ -17,5 +17,5 @@ public sealed class PopupCoinsReward : BaseView
         Hide();
     };
 
-    public void SetCoins(int amount) => _panel.Fill(new Dictionary<RewardType, int> { [RewardType.Coins] = amount });
+    public void SetCoinsText(int amount) => _panel.SetRewards_Internal(new Dictionary<RewardType, int> { [RewardType.Coins] = amount });
 }

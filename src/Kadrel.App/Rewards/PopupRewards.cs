@@ -42,11 +42,11 @@ public sealed class PopupRewards : Canvas
         RewardType[] types = [.. rewards.Where(reward => reward.Value > 0).Select(reward => reward.Key).Order()];
         var panel = types switch
         {
-            [RewardType.Chests] when rewards[RewardType.Chests] == 1 => new RewardsPanel(280, types).Named("OneChestPanel"),
-            [_] => new RewardsPanel(240, types).Named("OneItemPanel"),
-            _ => new RewardsPanel(140, types).Named("BasicPanel"),
+            [RewardType.Chests] when rewards[RewardType.Chests] == 1 => new PopupRewardsPanelInfo(280, types).Named("OneChestPanel"),
+            [_] => new PopupRewardsPanelInfo(240, types).Named("OneItemPanel"),
+            _ => new PopupRewardsPanelInfo(140, types).Named("BasicPanel"),
         };
-        panel.Fill(rewards);
+        panel.SetRewards_Internal(rewards);
         panel.CloseRewardPanel.Clicked = CloseClickHandler;
         _container.DestroyChildren();
         _container.Add(panel);

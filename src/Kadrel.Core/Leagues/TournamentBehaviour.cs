@@ -52,10 +52,9 @@ public abstract class TournamentBehaviour(
 
     public void ValidateCacheIfNeed(int currentPlayerLevel)
     {
-        if (currentPlayerLevel != TournamentJoinLevel)
+        if (!CacheIsValid(currentPlayerLevel))
         {
-            LoadStaticDataForCity(false);
-            InitializeLeague(currentPlayerLevel);
+            ValidateCache(currentPlayerLevel);
         }
     }
 
@@ -124,6 +123,15 @@ public abstract class TournamentBehaviour(
         {
             grant(amount);
         }
+    }
+
+    /// <summary>Nothing else goes stale: the window and the date are read afresh at every question.</summary>
+    private bool CacheIsValid(int currentPlayerLevel) => currentPlayerLevel == TournamentJoinLevel;
+
+    private void ValidateCache(int currentPlayerLevel)
+    {
+        LoadStaticDataForCity(false);
+        InitializeLeague(currentPlayerLevel);
     }
 
     private string ChooseCity(bool useLastUnlocked) =>

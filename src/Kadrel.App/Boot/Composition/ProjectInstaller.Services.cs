@@ -23,7 +23,7 @@ namespace Kadrel.App.Boot.Composition;
 public static partial class ProjectInstaller
 {
     private static void BindDiagnostics(Bindings bindings) =>
-        bindings.Single<CrashlyticsLogsHandler>().With(true).Eager();
+        CrashlyticsBinding.BindClassesDiagnostics(bindings, activateLogListenerAfterCreate: true);
 
     /// <summary>The stand-ins for the outside SDKs. A real one would take its line here, and nothing else.</summary>
     private static void BindLocalSdks(Bindings bindings)
@@ -52,33 +52,29 @@ public static partial class ProjectInstaller
         bindings.Single<FirebaseRemoteConfigModule>().Eager();
 
         bindings.Single<GoogleAnalyticsService>().Eager();
-        BindSettings<GoogleAnalyticsSettings>(bindings, GoogleAnalyticsSettings.RESOURCES_PATH);
-        bindings.Single<GoogleAnalyticsDataProvider>().Eager();
-        bindings.Single<GoogleAnalyticsILRDMaxHandler>().Eager();
-
-        bindings.Single<CrashlyticsUserIdSender>().Eager();
-        BindSettings<CrashlyticsSettings>(bindings, CrashlyticsSettings.RESOURCES_PATH);
-        bindings.Single<CrashlyticsPlugin>().Eager();
+        bindings.BindSettings<GoogleAnalyticsSettings>(GoogleAnalyticsSettings.RESOURCES_PATH);
+        GoogleAnalyticsAdsBinding.BindClasses(bindings);
+        CrashlyticsBinding.BindClasses(bindings);
     }
 
     private static void BindFacebook(Bindings bindings)
     {
-        bindings.Single<FacebookAttributionService>().Eager();
-        bindings.Single<FacebookILRDMaxHandler>().Eager();
+        FacebookBinding.BindClasses(bindings);
+        FacebookAdsBinding.BindClasses(bindings, useCollectRevenue: false);
     }
 
     private static void BindAppsFlyer(Bindings bindings)
     {
         bindings.Single<AFDataProvider>().Eager();
         bindings.Single<AppsflyerILRDMaxHandler>().Eager();
-        BindSettings<AppsFlyerSettings>(bindings, AppsFlyerSettings.RESOURCES_PATH);
+        bindings.BindSettings<AppsFlyerSettings>(AppsFlyerSettings.RESOURCES_PATH);
         bindings.Single<AppsFlyerAttributionService>().Eager();
     }
 
     private static void BindDevToDev(Bindings bindings)
     {
         bindings.Single<DevToDevRemotePushListener>().Eager();
-        BindSettings<DevToDevAnalyticsSettings>(bindings, DevToDevAnalyticsSettings.RESOURCES_PATH);
+        bindings.BindSettings<DevToDevAnalyticsSettings>(DevToDevAnalyticsSettings.RESOURCES_PATH);
         bindings.Single<DevToDevService>().Eager();
         bindings.Single<DevToDevABTestingService>().Eager();
     }
@@ -86,7 +82,7 @@ public static partial class ProjectInstaller
     private static void BindAppLovinMax(Bindings bindings)
     {
         bindings.Single<KadrelsAdsDisabler>().Eager();
-        BindSettings<AppLovinMAXSettings>(bindings, AppLovinMAXSettings.RESOURCES_PATH);
+        bindings.BindSettings<AppLovinMAXSettings>(AppLovinMAXSettings.RESOURCES_PATH);
         bindings.Single<AppLovinMAXAdsPlugin>().Eager();
         bindings.Single<MaxRewardedService>().Eager();
         bindings.Single<MaxInterstitialService>().Eager();
@@ -115,7 +111,4 @@ public static partial class ProjectInstaller
         bindings.Single<ABTestingEvents>().Eager();
         bindings.Single<ABTestingManager>().Eager();
     }
-
-    private static void BindSettings<TSettings>(Bindings bindings, string resourcePath)
-        where TSettings : class => bindings.Instance(new SettingsReader<TSettings>(resourcePath));
 }

@@ -16,7 +16,7 @@ public sealed partial class MatchEndReminderView : BaseSerializedView
     private readonly PlayerLevelProgress _progressBar = new(BarWidth);
     private readonly TitleProgressView _titleProgressBar = new(BarWidth);
     private readonly Row _bars = new Row(Space.Medium).Inactive();
-    private readonly Button _btn = new(Ramp.Green, ReminderTerms.NewGame, height: 160);
+    private readonly Button _btn = new(Ramp.Green, ReminderTerms.NEW_GAME_LOC_KEY, height: 160);
 
     private readonly Dictionary<MatchEndRemindType, RemindPage> _pages = new()
     {

@@ -69,9 +69,9 @@ public sealed partial class MatchEndReminderView
     {
         (_btn.Name, _btn.Caption.Phrase, _btn.Clicked) = (_isDuel ? RemindPageBntAction.Home : action) switch
         {
-            RemindPageBntAction.NewGame => ("NewGameButton", ReminderTerms.NewGame, OnNewGameClick),
+            RemindPageBntAction.NewGame => ("NewGameButton", ReminderTerms.NEW_GAME_LOC_KEY, OnNewGameClick),
             RemindPageBntAction.Continue => ("ContinueButton", CommonTerms.Continue, OpenLocationsView),
-            _ => ("GoHomeButton", ReminderTerms.Home, (Action)OnHomeClick),
+            _ => ("GoHomeButton", ReminderTerms.HOME_LOC_KEY, (Action)OnHomeClick),
         };
     }
 

@@ -12,7 +12,7 @@ namespace Kadrel.App.MatchScreens.Reminders;
 /// <summary>The day's quests, with their bars running up by what the match added.</summary>
 public sealed class QuestsRemindPage : RemindPage
 {
-    private static readonly Term TimerFormat = new("Лист1/quests_timer");
+    private static readonly Term TIMER_FORMAT_STRING = new("Лист1/quests_timer");
 
     private readonly Column _questItems = new(Space.Large);
     private readonly Counter _timer = new Counter(Icons.Clock, 700).Named("QuestsTimer");
@@ -41,7 +41,7 @@ public sealed class QuestsRemindPage : RemindPage
         }
 
         _shownTime = _timers.TimeToMidnight;
-        _timer.Label.Phrase = TimerFormat.With(_shownTime);
+        _timer.Label.Phrase = TIMER_FORMAT_STRING.With(_shownTime);
         if (_quests.NeedGenerateNewQuests())
         {
             ShowQuests(_quests.GetQuestsMetadata());

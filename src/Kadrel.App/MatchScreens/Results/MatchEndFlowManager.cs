@@ -50,7 +50,7 @@ public sealed class MatchEndFlowManager : IDisposable
 
     public void Show(IMatchEndListener? matchEndListener)
     {
-        var progress = _isDuel && _wasInvokedLevelUp ? _progress.Current() : _progress.OverLastMatch();
+        var progress = GetPlayerLevelProgressModel();
         if (_isDuel)
         {
             ShowAfterAds(
@@ -74,6 +74,10 @@ public sealed class MatchEndFlowManager : IDisposable
         _locationsEvents.NewCityUnlocked -= OnNewCityUnlocked;
         _titlesEvents.TitleReached -= OnTitleReached;
     }
+
+    /// <summary>After a duel that raised the level the bar starts from where the player stands now.</summary>
+    private PlayerLevelProgressModel GetPlayerLevelProgressModel() =>
+        _isDuel && _wasInvokedLevelUp ? _progress.Current() : _progress.OverLastMatch();
 
     private void ShowAfterAds(InterstitialPlacement placement, Action showPage) =>
         _matchUIEvents.OnShowNextViewAfterAds(placement, () =>

@@ -33,7 +33,7 @@ public sealed class MatchEndOnboardingView : BaseSerializedView
     private readonly Image _icon = new Image().Sized(340);
     private readonly Label _text = new(Font.Body) { Wraps = true, MaxWidth = Panel.ContentWidth };
     private readonly Panel _panel = new(Ramp.Coral, "");
-    private readonly Button _homeBtn = new Button(Ramp.Green, ReminderTerms.Home).Named("HomeButton");
+    private readonly Button _homeBtn = new Button(Ramp.Green, ReminderTerms.HOME_LOC_KEY).Named("HomeButton");
     private IMatchUIEventHandler _matchUIEventHandler = null!;
     private IMatchEndListener? _matchEndOnboarding;
 

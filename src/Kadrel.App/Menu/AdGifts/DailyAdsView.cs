@@ -98,7 +98,7 @@ public sealed partial class DailyAdsView : BaseView
 
         var block = _dailyAdsBlocks[gift.Index];
         block.ClickListen(false);
-        _ads.ShowRewarded(() => GetReward(gift), () => NoRewardedAdsAvailable(block), CheckWatchedAdsCount);
+        _ads.ShowRewarded(() => GetReward(gift), () => NoRewardedAdsAvailable(block), RewardedAdsWasDismissed);
         _analytics.SendRewardedAdWatch(RewardedAdPlacement.DailyRWAds, 0);
     }
 
@@ -118,6 +118,9 @@ public sealed partial class DailyAdsView : BaseView
         _soundEvents.OnPlaySound(SoundNames.SpinReward);
         _popupRewards.CollectItem(new CollectingEffectTask(_dailyAdsBlocks[gift.Index], gift.Reward));
     }
+
+    /// <summary>Nothing is paid, and the block that was up next can be pressed again.</summary>
+    private void RewardedAdsWasDismissed() => CheckWatchedAdsCount();
 
     private void NoRewardedAdsAvailable(DailyAdsBlockView block)
     {

@@ -17,13 +17,18 @@ public sealed class BottomNavBarController(
 
     public void Initialize()
     {
+        InitializeItems();
+        events.SwitchBottomNavBarView += OnSwitchBottomNavBarView;
+        events.ForceSwitchBottomNavBar += OnForceSwitchBottomNavBar;
+    }
+
+    private void InitializeItems()
+    {
+        _selectedIndex = DEFAULT_VIEW_TAB_INDEX;
         foreach (var (place, item) in view.Items)
         {
             item.Initialize(place, OnSelectedCallback, OnClickBottomNavBarItem);
         }
-
-        events.SwitchBottomNavBarView += OnSwitchBottomNavBarView;
-        events.ForceSwitchBottomNavBar += OnForceSwitchBottomNavBar;
     }
 
     private void OnSelectedCallback(int selectedId)

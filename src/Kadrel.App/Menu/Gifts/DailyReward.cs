@@ -47,7 +47,7 @@ public sealed partial class DailyReward : BaseView
 
     public override void Show()
     {
-        Refresh();
+        ResetInfoWhenShow();
         base.Show();
         _soundEvents.OnPlayButtonSound();
         _analytics.SendCustomEvent(KadrelsAnalyticsEvents.Views.DAILY_GIFT);
@@ -104,7 +104,7 @@ public sealed partial class DailyReward : BaseView
     {
         var cell = _dailyRewardItems[_gifts.CurrentRewardId];
         var (_, wrapped, reward) = _gifts.UseDailyReward(useAds);
-        Refresh();
+        ResetInfoWhenShow();
         if (wrapped && _countdown.Active)
         {
             // The finished cycle stays on show while there is nothing to offer from the next one.
@@ -114,7 +114,7 @@ public sealed partial class DailyReward : BaseView
         _popupRewards.CollectItem(new CollectingEffectTask(cell, reward));
     }
 
-    private void Refresh()
+    private void ResetInfoWhenShow()
     {
         var offer = _gifts.IsAvailableFree ? DailyRewardItemState.Claim
             : _gifts.IsAvailableForAds ? DailyRewardItemState.Bonus
@@ -135,7 +135,7 @@ public sealed partial class DailyReward : BaseView
     {
         if (_hours.HasTurned(now) && IsShown)
         {
-            Refresh();
+            ResetInfoWhenShow();
         }
         else if (IsShown)
         {

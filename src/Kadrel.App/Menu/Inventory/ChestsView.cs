@@ -42,15 +42,17 @@ public sealed partial class ChestsView : AView
         _buyChestButton.Clicked += BuyChest;
         _rewardPopup.CloseButton.Clicked += ClosePopup;
         _buyChestPrice.Label.Text = $"{_chests.ChestPrice}";
-        _profileEvents.AddChest += CheckChestsAndCoins;
+        _profileEvents.AddChest += OnChestsAdded;
         _profileEvents.GemsChanged += OnGemsChanged;
     }
 
     protected override void OnDestroyed()
     {
-        _profileEvents.AddChest -= CheckChestsAndCoins;
+        _profileEvents.AddChest -= OnChestsAdded;
         _profileEvents.GemsChanged -= OnGemsChanged;
     }
+
+    private void OnChestsAdded() => CheckChestsAndCoins();
 
     private void OnGemsChanged(int gems) => CheckChestsAndCoins();
 

@@ -11,7 +11,7 @@ namespace Kadrel.App.Menu.Quests;
 public sealed class QuestsView : AView
 {
     private static readonly Term NewQuests = new("Text/Quests/new_quests");
-    private static readonly Term Timer = new("Лист1/quests_timer");
+    private static readonly Term TIMER_FORMAT_STRING = new("Лист1/quests_timer");
 
     private readonly List<QuestItemView> _questItems = [];
     private readonly Column _list = new(Space.Medium);
@@ -27,8 +27,8 @@ public sealed class QuestsView : AView
 
     public QuestsView()
     {
-        _claimButton.Clicked = () => ClaimClick?.Invoke();
-        _newQuestsForAdsButton.Clicked = () => NewQuestsForAdsClick?.Invoke();
+        _claimButton.Clicked = OnClaimClick;
+        _newQuestsForAdsButton.Clicked = OnNewQuestsForAdsClick;
         this.Holding(
             new Row(Space.Small) { new Image(Icons.Clock).Sized(64), _timerText }.Pin(Anchors.Top, 0, Space.Tiny),
             _list.Pin(Anchors.Top, 0, 100),
@@ -61,7 +61,7 @@ public sealed class QuestsView : AView
     {
         if (timeLeft != _timeLeft)
         {
-            (_timeLeft, _timerText.Phrase) = (timeLeft, Timer.With(timeLeft));
+            (_timeLeft, _timerText.Phrase) = (timeLeft, TIMER_FORMAT_STRING.With(timeLeft));
         }
     }
 
@@ -70,4 +70,8 @@ public sealed class QuestsView : AView
     public void SetInteractableClaimButton(bool isInteractable) => _claimButton.Interactable = isInteractable;
 
     public void SetInteractableAdsButton(bool isInteractable) => _newQuestsForAdsButton.Interactable = isInteractable;
+
+    private void OnClaimClick() => ClaimClick?.Invoke();
+
+    private void OnNewQuestsForAdsClick() => NewQuestsForAdsClick?.Invoke();
 }

@@ -11,6 +11,9 @@ public sealed class RoyalPassViewController(
     RoyalPassRewardsViewController rewards,
     QuestsViewController quests) : IInitializable
 {
+    /// <summary>While the track is open the header shows its counters without its buttons.</summary>
+    private const bool USE_CURRENCY_HEADER = true;
+
     private readonly ITabViewController[] _tabsViews = [rewards, quests];
 
     private ITabViewController OpenTab => _tabsViews[view.Popup.Tabs.Selected];
@@ -27,7 +30,7 @@ public sealed class RoyalPassViewController(
         if (!view.Visible)
         {
             view.Show();
-            menuSceneUIEvents.OnChangeStateHeaderCurrency(true);
+            menuSceneUIEvents.OnChangeStateHeaderCurrency(USE_CURRENCY_HEADER);
         }
     }
 

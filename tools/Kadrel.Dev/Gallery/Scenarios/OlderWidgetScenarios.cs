@@ -35,7 +35,7 @@ public sealed class OlderWidgetScenarios : IScenarios
 
     private static void ShowCoins(PopupCoinsReward popup)
     {
-        popup.SetCoins(500);
+        popup.SetCoinsText(500);
         popup.Show();
     }
 
