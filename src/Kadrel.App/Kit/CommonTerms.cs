@@ -12,4 +12,5 @@ public static class CommonTerms
     public static readonly Term Continue = new("Лист1/common_continue");
     public static readonly Term NotEnoughCoins = new("Лист1/_moneyError");
     public static readonly Term Play = new("Text/Menu/play");
+    public static readonly Term Versus = new("Text/Search/versus");
 }

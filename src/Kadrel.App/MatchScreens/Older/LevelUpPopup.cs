@@ -16,7 +16,7 @@ public sealed class LevelUpPopup : BaseView
 
     public LevelUpPopup()
     {
-        var popup = new Popup(Ramp.Coral, new Term("Text/Reminders/level_up"), 800);
+        var popup = new Popup(Ramp.Coral, new Term("Text/Reminders/level_up"));
         popup.Add(new Image(Icons.Star) { _levelText }.Sized(340));
         popup.AddCloseButton().Clicked = Hide;
         Content = popup;

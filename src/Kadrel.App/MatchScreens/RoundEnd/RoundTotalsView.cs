@@ -36,7 +36,7 @@ public sealed class RoundTotalsView : BaseView
         new Image(new Light(Ramp.Violet.Light.Faded(0.3f), Rays: 20)).Sized(1900).At(0, 460),
         _tiles.Sized(720, 520),
         _panel.Holding(
-            new Row(Space.Tiny) { _player, new Badge("VS", 84), _bot },
+            new Row(Space.Tiny) { _player, new Badge(CommonTerms.Versus, 84), _bot },
             new Row(Space.Medium) { new Label(Bank, Font.Body.Quiet) { MaxWidth = 300 }, _bank }),
         new CanvasSizes(_aboveBanner),
         _aboveBanner.Holding(new Row(Space.ScreenMargin)

@@ -13,7 +13,6 @@ public sealed partial class FindPlayersView
     private const float CardY = 460;
 
     private static readonly Term Searching = new("Text/Search/searching");
-    private static readonly Term Versus = new("Text/Search/versus");
 
     private readonly Node _searchGroup = new("SearchGroup");
     private readonly RivalCard _botGroup = new RivalCard(Ramp.Coral).Named("OpponentCard");
@@ -32,7 +31,7 @@ public sealed partial class FindPlayersView
         _playerCard.At(0, -CardY),
         _vsBlock.Holding(
             new Image(Icons.Duel).Sized(440),
-            new Label(Versus, (Font.Hero with { Size = 190 }).Golden) { MaxWidth = 420 },
+            new Label(CommonTerms.Versus, (Font.Hero with { Size = 190 }).Golden) { MaxWidth = 420 },
             new ParticleEmitter(Effects.Sparkles).Sized(520, 300)),
     }.Stretch();
 }
