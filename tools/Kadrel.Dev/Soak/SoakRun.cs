@@ -1,4 +1,5 @@
 using Kadrel.Core.Difficulties;
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Rules;
@@ -63,7 +64,9 @@ public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches) : IRun
         game.Player.PlayUntil(IsOver, description: "the end of the match");
         ThrowOnUnexpectedError(game);
 
-        before.AfterMatch(city, cityTrophies, rounds.PlayerLeads, match.BonusBank).Expect(game, "After a match");
+        var running = (game.Resolve<DailyTournamentBehaviour>().LeagueIsRunning(),
+            game.Resolve<WeeklyTournamentBehaviour>().LeagueIsRunning());
+        before.AfterMatch(city, cityTrophies, rounds.PlayerLeads, match.BonusBank, running).Expect(game, "After a match");
         return rounds.PlayerLeads;
 
         bool IsOver()
