@@ -24,6 +24,11 @@ public sealed record Balances(int Coins, int Gems, int Xp, int Trophies, (int Da
         int InLeague(TournamentType type) => leagues.GetTournamentSaveData(type)?.CollectedTrophies ?? 0;
     }
 
+    /// <summary>Which leagues count the trophies of a match that ends now.</summary>
+    public static (bool Daily, bool Weekly) RunningLeagues(TestGame game) =>
+        (game.Resolve<DailyTournamentBehaviour>().LeagueIsRunning(),
+            game.Resolve<WeeklyTournamentBehaviour>().LeagueIsRunning());
+
     /// <summary>What a match in a city makes of these balances, once its ticket is paid.</summary>
     /// <param name="cityTrophies">The trophies held in that city before the match.</param>
     /// <param name="running">Which leagues were running as the match ended.</param>

@@ -1,5 +1,4 @@
 using Kadrel.Core.Difficulties;
-using Kadrel.Core.Leagues;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Rules;
@@ -64,9 +63,8 @@ public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches) : IRun
         game.Player.PlayUntil(IsOver, description: "the end of the match");
         ThrowOnUnexpectedError(game);
 
-        var running = (game.Resolve<DailyTournamentBehaviour>().LeagueIsRunning(),
-            game.Resolve<WeeklyTournamentBehaviour>().LeagueIsRunning());
-        before.AfterMatch(city, cityTrophies, rounds.PlayerLeads, match.BonusBank, running).Expect(game, "After a match");
+        before.AfterMatch(city, cityTrophies, rounds.PlayerLeads, match.BonusBank, Balances.RunningLeagues(game))
+            .Expect(game, "After a match");
         return rounds.PlayerLeads;
 
         bool IsOver()
