@@ -57,7 +57,8 @@ public sealed class ScoringTests
 
         var city = game.Resolve<LocationsManager>().GetCityExtended(match.CityId)!;
         Assert.Equal(SceneNames.MENU_SCENE, game.Scene);
-        Assert.Equal(before.AfterMatch(city, cityTrophies: 0, won: true, match.BonusBank), Balances.Of(game));
+        var booked = before.AfterMatch(city, cityTrophies: 0, won: true, match.BonusBank, Balances.RunningLeagues(game));
+        Assert.Equal(booked, Balances.Of(game));
         Assert.Equal(1, game.Resolve<IPlayerStatsDataProvider>().PlayerStats.MultiplayerVictories);
         Assert.Empty(game.Errors);
     }

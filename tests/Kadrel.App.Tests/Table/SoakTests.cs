@@ -1,6 +1,9 @@
+using Kadrel.App.Table;
+using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
+using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.App.Tests.Table;
 
@@ -15,5 +18,34 @@ public sealed class SoakTests
         var figures = new SoakRun(new GameSetup(), mode, Matches: 3) { TimeOutChance = 0.1 }.Play();
 
         Assert.True(figures is { Rounds: >= 3, TimeOuts: > 0 }, $"{figures}");
+    }
+
+    [Fact]
+    public void A_round_scored_other_than_by_the_pips_left_is_noticed()
+    {
+        using var game = TestGame.AtTable();
+        var rounds = new RoundChecks(game);
+        game.Resolve<MatchEvents>().ChangeMatchState += state =>
+        {
+            if (state == MatchState.RoundEnding)
+            {
+                game.Resolve<ScoreManager>().AddFiveModeScoreToPlayer(OwnerHelper.PLAYER_ID, 5);
+            }
+        };
+
+        game.Player.PlayUntil(() => rounds.Figures.Rounds > 0);
+
+        Assert.Contains("the hands make them", Assert.Throws<DriveException>(rounds.Check).Message);
+    }
+
+    [Fact]
+    public void Only_the_errors_of_ordinary_play_pass()
+    {
+        using var game = TestGame.InMenu();
+
+        ProjectLogger.LogError("CheckHands:gameplay already finished");
+        ProjectLogger.LogError("ScoreManager: the round ended twice");
+
+        Assert.Contains("the round ended twice", Assert.Single(game.UnexpectedErrors()));
     }
 }

@@ -48,14 +48,18 @@ public sealed class MatchRestoreTests : IDisposable
         Assert.Contains("\"result\":3", Assert.Single(_game.Sent().Named("match_end")));
     }
 
-    [Fact]
-    public void A_match_saved_on_focus_loss_survives_a_crash()
+    [Theory]
+    [InlineData(0, SceneNames.GAME_SCENE)]
+    [InlineData(118, SceneNames.GAME_SCENE)]
+    [InlineData(120, SceneNames.MENU_SCENE)]
+    public void A_match_saved_on_focus_loss_survives_a_crash_for_two_minutes(int secondsLater, string scene)
     {
         _game.BeginMatch();
 
-        _game.Blur(1).Crash().Restart();
+        // The save is written as the focus goes, a second before it comes back.
+        _game.Blur(1).Crash().Restart(after: TimeSpan.FromSeconds(secondsLater));
 
-        Assert.Equal(SceneNames.GAME_SCENE, _game.Scene);
+        Assert.Equal(scene, _game.Scene);
     }
 
     [Fact]

@@ -62,7 +62,10 @@ internal sealed class BoardWatcher : Component
                 .. BoardArithmetic.BadJoints(line),
                 .. isFive ? WrongCredit(line) : BoardArithmetic.Overlaps(line),
             ],
-            _ when hasSettled => [.. BoardArithmetic.BadJoints(line), .. BoardArithmetic.StrayTiles(_board)],
+            _ when hasSettled =>
+            [
+                .. MisplacedTiles(match), .. BoardArithmetic.BadJoints(line), .. BoardArithmetic.StrayTiles(_board),
+            ],
             _ => [],
         };
     }

@@ -12,6 +12,9 @@ public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches) : IRun
 {
     public const double UsualTimeOutChance = 0.02;
 
+    // Long enough for the result screen to count out its rewards after the last match.
+    private const float LastResultSeconds = 5;
+
     public double TimeOutChance { get; init; } = UsualTimeOutChance;
 
     /// <summary>Holds every round at this difficulty, in place of the usual sequence.</summary>
@@ -35,6 +38,8 @@ public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches) : IRun
             won += PlayMatch(game, board, rounds) ? 1 : 0;
         }
 
+        ThrowOnUnexpectedError(game.Wait(LastResultSeconds));
+
         return rounds.Figures with
         {
             Matches = Matches,
@@ -56,12 +61,10 @@ public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches) : IRun
         var (city, cityTrophies) = (locations.GetCityExtended(match.CityId)!, locations.GetCurrentCityState()!.Trophies);
         var matchmaker = game.Resolve<IMatchmaker>();
         game.Player.PlayUntil(IsOver, description: "the end of the match");
-        if (game.UnexpectedErrors().FirstOrDefault() is { } error)
-        {
-            throw new DriveException(error);
-        }
+        ThrowOnUnexpectedError(game);
 
-        before.AfterMatch(city, cityTrophies, rounds.PlayerLeads, match.BonusBank).Expect(game, "After a match");
+        before.AfterMatch(city, cityTrophies, rounds.PlayerLeads, match.BonusBank, Balances.RunningLeagues(game))
+            .Expect(game, "After a match");
         return rounds.PlayerLeads;
 
         bool IsOver()
@@ -69,6 +72,14 @@ public sealed record SoakRun(GameSetup Setup, GameMode Mode, int Matches) : IRun
             board.Check();
             rounds.Check();
             return matchmaker.CurrentMatch is null;
+        }
+    }
+
+    private static void ThrowOnUnexpectedError(TestGame game)
+    {
+        if (game.UnexpectedErrors().FirstOrDefault() is { } error)
+        {
+            throw new DriveException(error);
         }
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Kadrel.App.Table;
+using Kadrel.App.Table.Board;
+using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Drive;
@@ -14,6 +16,7 @@ public sealed class BoardChecksTests
     [InlineData("does not meet")]
     [InlineData("outside the board area")]
     [InlineData("were credited")]
+    [InlineData("the hint said")]
     [InlineData("is found at")]
     public void The_checks_notice_a_spoiled_board(string fault)
     {
@@ -25,12 +28,21 @@ public sealed class BoardChecksTests
             case "does not meet": ITileView.Replace(game.Tile("36"), game.Tile("46")); break;
             case "outside the board area": game.Board.BoardTransform.Position += new Vector2(3, 0); break;
             case "is found at": game.Match.BotHand.Tiles.RemoveAt(0); break;
+            case "the hint said": break;
             default:
                 game.Resolve<MatchEvents>().PlayerMakeMove += _ => game.Resolve<ScoreManager>().AddFiveModeScoreToPlayer(1, 5);
                 break;
         }
 
-        game.Hold("15").Click("tile_1_5");
+        game.Hold("15").PickUp("15");
+        if (fault == "the hint said")
+        {
+            var hint = game.Tile("35").FindAll<ScoreHint>().Single();
+            hint.Show(hint.Score + 5, hint.Position, Vector2.UnitX);
+        }
+
+        game.Step().Stage.Pointer.Release(game.Player.PointOf(game.Tile("35")));
+        game.Step();
 
         Assert.Contains(fault, Assert.Throws<DriveException>(checks.Check).Message);
     }

@@ -70,7 +70,8 @@ internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
     private T Get<T>()
         where T : notnull => game.Resolve<T>();
 
-    private void ClaimGifts()
+    /// <summary>Takes the gifts that are open now: the free ones, and with ads the rest.</summary>
+    public void ClaimGifts()
     {
         Get<QuestsManager>().GetQuests();
         var (gifts, adGifts) = (Get<DailyRewardingManager>(), Get<DailyAdsGiftsManager>());
