@@ -17,6 +17,7 @@ public sealed class FortuneWheelScreenTests
             Rebind = bindings => bindings.Instance(
                 Resources.Require<FortuneWheelStaticData>("StaticData/fortune_wheel") with { RewardsSequence = [8, 7, 6, 5, 4, 3, 2, 1] }),
         }).Open("WheelButton");
+        Assert.Equal(game.Resolve<FortuneWheelStaticData>().Rewards.Skip(1), game.All<WheelSector>().Select(sector => sector.Reward));
 
         for (var halfDay = 0; halfDay < FortuneWheelStaticData.SECTORS; halfDay++)
         {
