@@ -48,4 +48,19 @@ public sealed class FortuneWheelScreenTests
         game.Restart().Open("WheelButton").AssertHolds(start.Plus(prizes.Take(2)));
         Assert.False(game.Sees("SpinButton"));
     }
+
+    [Fact]
+    public void A_spin_whose_ad_ends_after_noon_pays_once_and_leaves_the_afternoons_spin()
+    {
+        using var game = TestGame.InMenu().Open("WheelButton");
+        var wheel = game.Resolve<FortuneWheelStaticData>();
+        var (start, prizes) = (game.Balances(), wheel.RewardsSequence.Select(index => wheel.Rewards[index]));
+
+        game.SetClock(RewardChecks.BeforeNoon.AddSeconds(29)).WatchAd("SpinButton").Wait(4);
+        Assert.Equal(12, game.Clock.GetLocalNow().Hour);
+        game.AssertHolds(start.Plus(prizes.Take(1))).Crash().Restart().Open("WheelButton");
+
+        game.WatchAd("SpinButton").Wait(4).AssertHolds(start.Plus(prizes.Take(2)));
+        Assert.False(game.Sees("SpinButton"));
+    }
 }
