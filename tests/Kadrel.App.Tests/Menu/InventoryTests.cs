@@ -44,16 +44,7 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void Closing_the_chest_that_completes_a_collection_recounts_then_marks_the_skin_new_then_presents_it_once()
     {
-        foreach (var (skinId, tileId) in Enumerable.Range(1, 3).SelectMany(skinId => Enumerable.Range(0, 28).Select(tileId => (skinId, tileId))))
-        {
-            if ((skinId, tileId) != (3, 27))
-            {
-                Profiles.UnlockTile(skinId, tileId);
-            }
-        }
-
-        Profiles.IncreaseChests(2);
-        _game.Restart().Click("InventoryTab");
+        AllTilesButOne();
         var (counts, seen) = (_game.Resolve<CollectionCounts>(), new List<string>());
         _game.Resolve<PlayerProfileEvents>().NewCollectionUnlocked += skinId => seen.Add($"skin {skinId} new with {counts.Tiles[2]} tiles");
         _game.Resolve<MenuSceneUIEvents>().ShowCollectionsViewTab += tab => seen.Add($"tab {tab} while new: {Profiles.IsNewSkin(3)}");
@@ -69,6 +60,21 @@ public sealed class InventoryTests : IDisposable
         _game.Restart().Click("InventoryTab").Wait(1);
         Assert.False(_game.Sees(nameof(DesignUnlockAnimation)) || _game.CanClick("OpenChestButton"));
         Assert.Equal(1, Profiles.Profile.Chests);
+    }
+
+    [Fact]
+    public void A_collection_completed_by_a_chest_whose_tiles_a_restart_cut_short_is_marked_new_once_without_the_show()
+    {
+        AllTilesButOne();
+
+        _game.Click("OpenChestButton").WaitFor("CollectTilesButton").Crash().Restart().Click("InventoryTab").Wait(1);
+        Assert.False(_game.Sees(nameof(DesignUnlockAnimation)));
+        Assert.True(_game.Click("ThemesTab").Sees("Skin3/NewBadge"));
+        Assert.Equal([3], Profiles.Profile.NewSkins);
+
+        _game.Click("Skin3").Restart().Click("InventoryTab").Click("ThemesTab");
+        Assert.False(_game.Sees("Skin3/NewBadge") || Profiles.IsNewSkin(3));
+        Assert.Equal(3, Profiles.Profile.ActiveTilesSkinId);
     }
 
     [Fact]
@@ -130,6 +136,21 @@ public sealed class InventoryTests : IDisposable
         var shown = _game.SitDown(GameMode.Classic).WaitForDeal().Screen.Shown().OfType<Image>().Select(image => image.Sprite).ToList();
         Assert.Contains(shown, sprite => sprite is SvgSprite { Path: "themes/sapphire" });
         Assert.Contains(shown, sprite => sprite is TileSprite { IsFaceDown: false } tile && tile.Skin == TileSkin.Jade);
+    }
+
+    /// <summary>Leaves one tile of the special collection to collect, and two chests, and opens the chests tab.</summary>
+    private void AllTilesButOne()
+    {
+        foreach (var (skinId, tileId) in Enumerable.Range(1, 3).SelectMany(skinId => Enumerable.Range(0, 28).Select(tileId => (skinId, tileId))))
+        {
+            if ((skinId, tileId) != (3, 27))
+            {
+                Profiles.UnlockTile(skinId, tileId);
+            }
+        }
+
+        Profiles.IncreaseChests(2);
+        _game.Restart().Click("InventoryTab");
     }
 
     private int CollectedTiles() =>
