@@ -41,7 +41,11 @@ public sealed class DaysOfPlayTests
                 .DoubleClick("ContinueAfterAdButton").Click("CloseButton").Wait(2).AssertHolds(expected);
 
             // The wheel opens by itself after the first day; its spin is left midway.
-            _ = day == 0 ? game.Open("WheelButton") : game.WaitFor("SpinButton");
+            if (day == 0)
+            {
+                game.Open("WheelButton");
+            }
+
             expected = expected.Plus(wheel.Rewards[wheel.RewardsSequence[day]]);
             game.DoubleClick("SpinButton").WaitFor("ContinueAfterAdButton").DoubleClick("ContinueAfterAdButton")
                 .Wait(0.5f).Click("CloseButton").Wait(4).AssertHolds(expected);
