@@ -22,7 +22,7 @@ public sealed class FortuneWheelScreenTests
         for (var halfDay = 0; halfDay < FortuneWheelStaticData.SECTORS; halfDay++)
         {
             var before = game.Balances();
-            game.WatchAd("SpinButton").Wait(3);
+            Assert.True(game.WatchAd("SpinButton").FliesIcons(seconds: 3));
             var pointer = game.Find<Node>("Wheel/Pointer").Position;
             var sector = game.All<WheelSector>().MinBy(sector => Vector2.Distance(sector.Position, pointer))!;
 
@@ -34,13 +34,14 @@ public sealed class FortuneWheelScreenTests
     }
 
     [Fact]
-    public void A_spin_that_is_closed_midway_pays_once_and_leaves_the_wheel_working()
+    public void A_spin_that_is_closed_midway_pays_once_without_icons_and_leaves_the_wheel_working()
     {
         using var game = TestGame.InMenu().Open("WheelButton");
         var wheel = game.Resolve<FortuneWheelStaticData>();
         var (start, prizes) = (game.Balances(), wheel.RewardsSequence.Select(index => wheel.Rewards[index]));
 
-        game.WatchAd("SpinButton").Wait(0.5f).Click("CloseButton").Wait(4).Open("WheelButton");
+        Assert.False(game.WatchAd("SpinButton").Wait(0.5f).Click("CloseButton").FliesIcons(seconds: 4));
+        game.Open("WheelButton");
         Assert.False(game.Sees("SpinButton"));
         game.AssertHolds(start.Plus(prizes.Take(1)));
 
