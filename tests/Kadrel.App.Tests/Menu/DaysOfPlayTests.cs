@@ -17,7 +17,7 @@ public sealed class DaysOfPlayTests
     [Fact]
     public void Three_days_of_a_new_player_pay_each_reward_once_through_double_clicks_early_closes_and_restarts()
     {
-        using var game = TestGame.InMenu(new GameSetup { Now = Saturday });
+        using var game = TestGame.Start(new GameSetup { Now = Saturday, HasConsent = false }).AcceptConsent().WaitForBoot();
         var dailyGifts = game.Resolve<DailyGiftsStaticData>().Rewards;
         var adGifts = game.Resolve<DailyAdsGiftsManager>().Rewards;
         var wheel = game.Resolve<FortuneWheelStaticData>();
