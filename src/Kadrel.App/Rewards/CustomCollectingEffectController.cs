@@ -25,10 +25,13 @@ public sealed class CustomCollectingEffectController : Canvas
 
     internal List<CollectingEndPoint> EndPoints { get; } = [];
 
-    /// <summary>A kind that has no icon, such as trophies, shows nothing.</summary>
+    /// <summary>
+    /// A kind that has no icon, such as trophies, shows nothing; nor does a reward whose start is out of sight, as when
+    /// its window was closed before it was paid. The reward itself is granted either way.
+    /// </summary>
     public void CollectItem(CollectingEffectTask task)
     {
-        if (task.Quantity > 0 && ItemTemplates.TryGetValue(task.AnimationItemType, out var icon))
+        if (task.Quantity > 0 && task.StartRectTransform.IsShown && ItemTemplates.TryGetValue(task.AnimationItemType, out var icon))
         {
             var start = ToLocal(task.StartRectTransform.WorldBounds.Center);
             var target = task.UseDefaultEndPoint ? EndPointOf(task.AnimationItemType) : task.TargetTransform!;

@@ -9,8 +9,8 @@ public interface IPlayerTimersDataProvider
 
     bool IsFreeSpinAvailable();
 
-    /// <summary>Records a spin of either kind and announces it.</summary>
-    void RotateSpinner();
+    /// <summary>Records a spin of either kind, as of the moment it was asked for (by default now), and announces it.</summary>
+    void RotateSpinner(DateTime? askedAt = null);
 
     void SetLastSpinnerReward(int lastRewardNumber);
 

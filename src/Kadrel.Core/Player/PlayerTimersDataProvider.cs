@@ -37,9 +37,9 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
 
     public bool IsFreeSpinAvailable() => HalfDayHasTurned(PlayerTimers.SpinnerPreviousUseTime);
 
-    public void RotateSpinner()
+    public void RotateSpinner(DateTime? askedAt = null)
     {
-        Store(ref PlayerTimers.SpinnerPreviousUseTime, NowStamp);
+        Store(ref PlayerTimers.SpinnerPreviousUseTime, askedAt?.ConvertToUnixTimestamp() ?? NowStamp);
         _playerProfileEvents.OnSpinFortuneWheel();
     }
 

@@ -44,15 +44,18 @@ public sealed class LeaderboardTests
         Assert.False(game.Sees("Place4/PopupRewardItem"));
     }
 
-    [Fact]
-    public void Reopening_redraws_the_table()
+    [Theory]
+    [InlineData(TournamentType.Daily, "Ends in 00:59:5")]
+    [InlineData(TournamentType.Weekly, "Ends in 04:01:59:5")]
+    public void Reopening_redraws_the_table_of_the_active_tab(TournamentType league, string timer)
     {
-        using var game = At(Evening).Click("LeaderboardTab").Click("HomeTab");
+        using var game = At(Evening).Click("LeaderboardTab").Click($"{league}LeagueTab").Click("HomeTab");
 
         game.Resolve<TournamentsManager>().IncreaseTrophies(777);
         game.Click("LeaderboardTab");
 
         Assert.EndsWith(" 777", game.TextOf("PlayerRow"));
+        Assert.StartsWith(timer, game.TextOf("LeagueTimer"));
         Assert.False(game.Sees("Delimiter"));
     }
 

@@ -1,6 +1,9 @@
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
+using Kadrel.App.Menu;
+using Kadrel.App.Menu.Inventory;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Chests;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Drawing;
@@ -36,6 +39,42 @@ public sealed class InventoryTests : IDisposable
         Assert.False(_game.CanClick("OpenChestButton") || _game.Sees("BuyChestButton"));
         Assert.All([1, 2, 3], skinId => Assert.True(Profiles.IsNewSkin(skinId)));
         Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void Closing_the_chest_that_completes_a_collection_recounts_then_marks_the_skin_new_then_presents_it_once()
+    {
+        AllTilesButOne();
+        var (counts, seen) = (_game.Resolve<CollectionCounts>(), new List<string>());
+        _game.Resolve<PlayerProfileEvents>().NewCollectionUnlocked += skinId => seen.Add($"skin {skinId} new with {counts.Tiles[2]} tiles");
+        _game.Resolve<MenuSceneUIEvents>().ShowCollectionsViewTab += tab => seen.Add($"tab {tab} while new: {Profiles.IsNewSkin(3)}");
+
+        _game.Click("OpenChestButton").WaitFor("CollectTilesButton");
+        Assert.Empty(seen);
+        _game.Click("CollectTilesButton").Step();
+
+        Assert.Equal(["skin 3 new with 28 tiles", $"tab {InventoryViewTabIds.THEMES_TAB_ID} while new: True"], seen);
+        Assert.True(_game.Sees(nameof(DesignUnlockAnimation)) && _game.Sees(nameof(ThemesView)));
+        Assert.False(_game.Wait(3).Sees(nameof(DesignUnlockAnimation)));
+
+        _game.Restart().Click("InventoryTab").Wait(1);
+        Assert.False(_game.Sees(nameof(DesignUnlockAnimation)) || _game.CanClick("OpenChestButton"));
+        Assert.Equal(1, Profiles.Profile.Chests);
+    }
+
+    [Fact]
+    public void A_collection_completed_by_a_chest_whose_tiles_a_restart_cut_short_is_marked_new_once_without_the_show()
+    {
+        AllTilesButOne();
+
+        _game.Click("OpenChestButton").WaitFor("CollectTilesButton").Crash().Restart().Click("InventoryTab").Wait(1);
+        Assert.False(_game.Sees(nameof(DesignUnlockAnimation)));
+        Assert.True(_game.Click("ThemesTab").Sees("Skin3/NewBadge"));
+        Assert.Equal([3], Profiles.Profile.NewSkins);
+
+        _game.Click("Skin3").Restart().Click("InventoryTab").Click("ThemesTab");
+        Assert.False(_game.Sees("Skin3/NewBadge") || Profiles.IsNewSkin(3));
+        Assert.Equal(3, Profiles.Profile.ActiveTilesSkinId);
     }
 
     [Fact]
@@ -97,6 +136,21 @@ public sealed class InventoryTests : IDisposable
         var shown = _game.SitDown(GameMode.Classic).WaitForDeal().Screen.Shown().OfType<Image>().Select(image => image.Sprite).ToList();
         Assert.Contains(shown, sprite => sprite is SvgSprite { Path: "themes/sapphire" });
         Assert.Contains(shown, sprite => sprite is TileSprite { IsFaceDown: false } tile && tile.Skin == TileSkin.Jade);
+    }
+
+    /// <summary>Leaves one tile of the special collection to collect, and two chests, and opens the chests tab.</summary>
+    private void AllTilesButOne()
+    {
+        foreach (var (skinId, tileId) in Enumerable.Range(1, 3).SelectMany(skinId => Enumerable.Range(0, 28).Select(tileId => (skinId, tileId))))
+        {
+            if ((skinId, tileId) != (3, 27))
+            {
+                Profiles.UnlockTile(skinId, tileId);
+            }
+        }
+
+        Profiles.IncreaseChests(2);
+        _game.Restart().Click("InventoryTab");
     }
 
     private int CollectedTiles() =>

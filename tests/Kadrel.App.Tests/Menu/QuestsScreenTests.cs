@@ -37,6 +37,15 @@ public sealed class QuestsScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_that_ends_after_midnight_pays_the_quests_done_before_it()
+    {
+        _game.SetClock(RewardChecks.BeforeMidnight.AddSeconds(-5)).Wait(1).Click("NewQuestsButton").Blur(seconds: 60);
+
+        _game.WaitFor("ContinueAfterAdButton").Click("ContinueAfterAdButton").AssertHolds(_start.Plus(_reward, _reward));
+        Assert.All(_game.All<QuestItemView>(), card => Assert.Contains("0%", ScreenReader.TextOf(card)));
+    }
+
+    [Fact]
     public void The_ad_is_withdrawn_before_midnight_and_returns_with_the_new_set()
     {
         var yesterday = Cards;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kadrel.App.Rewards;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Dev.Harness;
@@ -39,6 +40,18 @@ internal static class RewardChecks
             Assert.Equal(expected.Gems, game.NumberOn("GemsCounter"));
             Assert.Empty(game.Errors);
             return game;
+        }
+
+        /// <summary>Runs for a while, and tells whether reward icons flew meanwhile.</summary>
+        public bool FliesIcons(float seconds)
+        {
+            var flew = false;
+            for (var frame = 0; frame < seconds * TestGame.FramesPerSecond; frame++)
+            {
+                flew |= game.Step().All<CustomCollectingAnimation>().Any();
+            }
+
+            return flew;
         }
 
         private int NumberOn(string counter) => int.Parse(game.TextOf(counter), NumberStyles.Number, CultureInfo.InvariantCulture);

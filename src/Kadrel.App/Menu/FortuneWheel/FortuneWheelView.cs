@@ -8,6 +8,7 @@ using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Gifts;
 using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Engine.Tweens;
+using Kadrel.Toolkit.Clock;
 
 namespace Kadrel.App.Menu.FortuneWheel;
 
@@ -18,6 +19,7 @@ public sealed partial class FortuneWheelView : BaseView
 
     private readonly HourWatch _hours = new();
     private bool _isRotating;
+    private DateTime _askedAt;
     private FortuneWheelStaticData _staticData = null!;
     private FortuneWheelManager _manager = null!;
     private ICustomAdvertisementService _ads = null!;
@@ -26,6 +28,7 @@ public sealed partial class FortuneWheelView : BaseView
     private TimersData _timersData = null!;
     private PopupRewards _popupRewards = null!;
     private SoundEvents _soundEvents = null!;
+    private IDateTimeProvider _clock = null!;
 
     public void Construct(
         FortuneWheelStaticData staticData,
@@ -35,10 +38,11 @@ public sealed partial class FortuneWheelView : BaseView
         OnboardingTriggers onboardingTriggers,
         TimersData timersData,
         PopupRewards popupRewards,
-        SoundEvents soundEvents)
+        SoundEvents soundEvents,
+        IDateTimeProvider clock)
     {
         (_manager, _ads, _analytics, _onboardingTriggers) = (manager, ads, analytics, onboardingTriggers);
-        (_staticData, _timersData, _popupRewards, _soundEvents) = (staticData, timersData, popupRewards, soundEvents);
+        (_staticData, _timersData, _popupRewards, _soundEvents, _clock) = (staticData, timersData, popupRewards, soundEvents, clock);
     }
 
     public void Initialize()
@@ -90,6 +94,7 @@ public sealed partial class FortuneWheelView : BaseView
     private void WatchAd()
     {
         _soundEvents.OnPlayButtonSound();
+        _askedAt = _clock.Now();
         _ads.ShowRewarded(RotateSpinForAd, _noAdsAvailable.Show, null);
         _analytics.SendCustomEvent(KadrelsAnalyticsEvents.RewardedAds.WHEEL_SPIN_AD);
         _analytics.SendRewardedAdWatch(RewardedAdPlacement.Wheel, 0);
@@ -98,7 +103,7 @@ public sealed partial class FortuneWheelView : BaseView
     // All of it is tweens: unlike routines they go on when the popup closes, and they wait while the ad still covers it.
     private void RotateSpinForAd()
     {
-        if (_isRotating || _manager.Spin() is not { } spin)
+        if (_isRotating || _manager.Spin(_askedAt) is not { } spin)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Appearance;
+using Kadrel.Core.Progression.Chests;
 using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Menu.Inventory;
@@ -11,19 +12,19 @@ public sealed class KadrelCollections(TilesCollectionView pages, TilesSkinSelect
     private IPlayerProfileDataProvider _profiles = null!;
     private MenuSceneUIEvents _menuEvents = null!;
     private KadrelDesignData _designs = null!;
-    private List<int> _incomplete = [];
+    private ChestOpener _chests = null!;
     private int? _newUnlockedDesign;
 
-    public void Construct(IPlayerProfileDataProvider profiles, MenuSceneUIEvents menuEvents, KadrelDesignData designs) =>
-        (_profiles, _menuEvents, _designs) = (profiles, menuEvents, designs);
+    public void Construct(IPlayerProfileDataProvider profiles, MenuSceneUIEvents menuEvents, KadrelDesignData designs, ChestOpener chests) =>
+        (_profiles, _menuEvents, _designs, _chests) = (profiles, menuEvents, designs, chests);
 
     public void UpdateUnlockedTiles() => pages.UpdateView();
 
+    /// <summary>Marks each collection that chests have completed as new. When several are, the highest is presented.</summary>
     public void ChestWasOpened()
     {
-        foreach (var skinId in _incomplete.FindAll(IsDesignUnlocked))
+        foreach (var skinId in _chests.TakeCompletedCollections())
         {
-            _incomplete.Remove(skinId);
             _newUnlockedDesign = skinId;
             _profiles.AddSkinToNew(skinId);
         }
@@ -39,7 +40,11 @@ public sealed class KadrelCollections(TilesCollectionView pages, TilesSkinSelect
         }
     }
 
-    protected override void OnCreated() => _incomplete = [.. _designs.ShopSkinsIds.Where(skinId => !IsDesignUnlocked(skinId))];
-
-    private bool IsDesignUnlocked(int skinId) => _profiles.IsTilesSkinAvailable(skinId);
+    // A run that ended while a chest's tiles were on show has not told of the collections they completed: the new
+    // badge does so now, without the show.
+    protected override void OnCreated()
+    {
+        ChestWasOpened();
+        _newUnlockedDesign = null;
+    }
 }

@@ -28,6 +28,7 @@ public sealed class QuestsViewController(
 
     private readonly HourWatch _hours = new();
     private bool _showed;
+    private List<QuestItemModel> _askedFor = [];
 
     public void Initialize()
     {
@@ -126,6 +127,7 @@ public sealed class QuestsViewController(
         if (_showed)
         {
             sounds.OnPlayButtonSound();
+            _askedFor = manager.GetQuests();
             ads.ShowRewarded(OnRewardedShown, OnRewardedNotAvailable, null);
             analytics.SendRewardedAdWatch(RewardedAdPlacement.Quest, 0);
         }
@@ -133,7 +135,7 @@ public sealed class QuestsViewController(
 
     private void OnRewardedShown()
     {
-        if (manager.ClaimRewards(out _) is { } rewards)
+        if (manager.ClaimRewards(out _, _askedFor) is { } rewards)
         {
             VisualizeReward(rewards, view.AdsBtnRect);
         }

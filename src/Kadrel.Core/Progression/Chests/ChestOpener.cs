@@ -34,6 +34,12 @@ public sealed class ChestOpener(
 
     public void BuyChest() => currency.BuyChest(RewardType.Gems, ChestPrice);
 
+    /// <summary>
+    /// The collections that chests have completed since this was last asked. They are kept with the chests' record, so
+    /// that a run which ends before the player has seen the tiles still tells of them once.
+    /// </summary>
+    public List<int> TakeCompletedCollections() => save.TakeCompletedCollections();
+
     public List<CollectedTile> OpenChest()
     {
         var chestsLeft = profiles.OpenChest();
@@ -77,6 +83,11 @@ public sealed class ChestOpener(
     {
         var tileId = LockedTiles(skinId).GetRandomFromList();
         profiles.UnlockTile(skinId, tileId);
+        if (profiles.IsTilesSkinAvailable(skinId))
+        {
+            save.AddCompletedCollection(skinId);
+        }
+
         return new CollectedTile(skinId, tileId);
     }
 

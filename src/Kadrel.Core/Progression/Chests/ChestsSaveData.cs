@@ -18,4 +18,7 @@ public sealed class ChestsSaveData() : BaseSerializableSaveInfo(JSON)
     public int PoolsStatus;
 
     public int ChestsOpened;
+
+    /// <summary>The collections that chests have completed and that the player has not been shown yet.</summary>
+    public List<int> CompletedCollections = [];
 }

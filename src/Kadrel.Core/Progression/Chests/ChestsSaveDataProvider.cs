@@ -24,4 +24,18 @@ public sealed class ChestsSaveDataProvider(IKeyValueStorageProvider store)
     public void IncreasePoolOfTwo() => Change(save => save.PoolOfTwoLeft++);
 
     public void IncreaseChestsOpened() => Change(save => save.ChestsOpened++);
+
+    public void AddCompletedCollection(int skinId) => Change(save => save.CompletedCollections.Add(skinId));
+
+    /// <summary>The collections completed since this was last asked, lowest first; they are forgotten once told.</summary>
+    public List<int> TakeCompletedCollections()
+    {
+        List<int> completed = [.. SerializableSaveInfo.CompletedCollections.Distinct().Order()];
+        if (completed.Count > 0)
+        {
+            Change(save => save.CompletedCollections.Clear());
+        }
+
+        return completed;
+    }
 }

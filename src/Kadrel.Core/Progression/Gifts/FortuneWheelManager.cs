@@ -35,7 +35,9 @@ public sealed class FortuneWheelManager(
     }
 
     /// <summary>Uses up the period's spin and grants its reward at once. Null when it was used already.</summary>
-    public WheelSpin? Spin()
+    /// <param name="askedAt">When the ad for the spin began: one that ends in the next half day spends the spin of the
+    /// half day it began in, and leaves the new one.</param>
+    public WheelSpin? Spin(DateTime? askedAt = null)
     {
         if (!CheckSpinAvailability())
         {
@@ -46,7 +48,7 @@ public sealed class FortuneWheelManager(
         var reward = wheel.Rewards[index];
         currency.IncreaseReward(reward, ItemsSource.Fortune);
         analytics.ReportAccrual(reward, CurrencyAccrualSource.Wheel);
-        timers.RotateSpinner();
+        timers.RotateSpinner(askedAt);
         timers.UseSpinRewardedAd();
         if (!onboarding.SpinnerTutorialShowed)
         {

@@ -74,9 +74,11 @@ public sealed class QuestsManager(
     public bool IsAllQuestsRewardClaimed() => GetQuests().Count(quest => quest.IsRewardClaimed) == data.QuestsPerDay;
 
     /// <summary>Claims every completed quest and gives the sums by kind, or null when there was none.</summary>
-    public Dictionary<RewardType, int>? ClaimRewards(out bool existTutorialQuest)
+    /// <param name="set">The quests to claim, by default the current ones. An ad for new quests pays the set that was
+    /// current when it began, also when midnight has renewed it meanwhile.</param>
+    public Dictionary<RewardType, int>? ClaimRewards(out bool existTutorialQuest, List<QuestItemModel>? set = null)
     {
-        var quests = GetQuests();
+        var quests = set ?? GetQuests();
         existTutorialQuest = quests.Exists(quest => quest.IsTutorialQuest);
         return Claim(quests, save.ClaimReachedGoals);
     }
