@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kadrel.App.Boot;
 using Kadrel.Desktop.Display;
 using Kadrel.Desktop.Launch;
@@ -20,9 +21,15 @@ internal static class DesktopGame
         using var game = new KadrelGame(host with { HasAudioOutput = true });
         using var window = new GameWindow(options.Size, options.Renderer);
         window.Draw(game.Stage);
-        Log.Info("The first frame is on screen.");
+        Log.Info($"The first frame is on screen, {SinceStart():F2} s after the process started.");
 
         new GameLoop(game, window, icon).Run();
         game.Quit();
+    }
+
+    private static double SinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
     }
 }

@@ -25,6 +25,15 @@ public sealed class Avatar : Image
         set => _portrait.Sprite = value;
     }
 
+    /// <summary>Has portraits that will follow each other painted ahead, off the main thread.</summary>
+    public void Preload(IEnumerable<Sprite> portraits)
+    {
+        foreach (var portrait in portraits)
+        {
+            Stage.Current.Preload(portrait, _portrait.Size);
+        }
+    }
+
     public Ramp Ring
     {
         set => Sprite = Plate.Of(value, Sizes.Round) with { Lip = Width * LipShare, OutlineWidth = 3, Shadow = Shadow.Icon };

@@ -6,5 +6,11 @@ namespace Kadrel.Core.Progression;
 public static class StaticData
 {
     public static T Load<T>(string fileName)
-        where T : class => Resources.Require<T>($"StaticData/{fileName}");
+        where T : class => Resources.Require<T>(PathOf(fileName));
+
+    /// <summary>Reads a file ahead on another thread, so that a <see cref="Load{T}"/> soon after finds it ready.</summary>
+    public static void Prefetch<T>(string fileName)
+        where T : class => Resources.Prefetch<T>(PathOf(fileName));
+
+    private static string PathOf(string fileName) => $"StaticData/{fileName}";
 }

@@ -1,13 +1,17 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Kadrel.Engine.Storage;
 
 namespace Kadrel.Engine.Assets;
 
-/// <summary>The configuration files of <c>assets/data</c>, by path without the extension.</summary>
+/// <summary>
+/// The configuration files of <c>assets/data</c>, by path without the extension. Any thread may ask; each file is
+/// read once, by whoever asks first, and those who come while it is being read wait for it.
+/// </summary>
 public static class Resources
 {
-    private static readonly Dictionary<(string Path, Type Type), object> Loaded = [];
-    private static readonly Dictionary<string, object> Substitutes = [];
+    private static readonly ConcurrentDictionary<(string Path, Type Type), Lazy<object?>> Loaded = [];
+    private static readonly ConcurrentDictionary<string, object> Substitutes = [];
 
     /// <summary>The first missing or damaged file since <see cref="Unload"/>, whoever caught the exception.</summary>
     public static AssetException? FirstFailure { get; private set; }
@@ -17,13 +21,47 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class
     {
-        if (Substitutes.TryGetValue(path, out var asset) || Loaded.TryGetValue((path, typeof(T)), out asset))
+        if (Substitutes.TryGetValue(path, out var asset))
         {
             return (T)asset;
         }
 
-        return File.Exists(FullPath(path)) ? (T)(Loaded[(path, typeof(T))] = LoadCopy<T>(path)) : null;
+        var key = (path, typeof(T));
+        var entry = Loaded.GetOrAdd(key, _ => new Lazy<object?>(() => File.Exists(FullPath(path)) ? LoadCopy<T>(path) : null));
+        try
+        {
+            if (entry.Value is T found)
+            {
+                return found;
+            }
+
+            // A missing file may yet be written, as a test does.
+            Forget(key, entry);
+            return null;
+        }
+        catch
+        {
+            // A file that was damaged is read again by the next who asks.
+            Forget(key, entry);
+            throw;
+        }
     }
+
+    /// <summary>Starts to read an asset on another thread, for someone who will ask for it soon.</summary>
+    public static void Prefetch<T>(string path)
+        where T : class => ThreadPool.UnsafeQueueUserWorkItem(
+        _ =>
+        {
+            try
+            {
+                Load<T>(path);
+            }
+            catch (Exception)
+            {
+                // The one who asks for it reads it again, and gets the failure itself.
+            }
+        },
+        null);
 
     /// <summary>An asset that the game cannot do without.</summary>
     public static T Require<T>(string path)
@@ -85,6 +123,9 @@ public static class Resources
         }
     }
 
+    private static void Forget((string, Type) key, Lazy<object?> entry) =>
+        Loaded.TryRemove(new KeyValuePair<(string, Type), Lazy<object?>>(key, entry));
+
     private static AssetException Remember(AssetException failure)
     {
         FirstFailure ??= failure;
@@ -97,6 +138,6 @@ public static class Resources
 
     private sealed class Substitution(string path) : IDisposable
     {
-        public void Dispose() => Substitutes.Remove(path);
+        public void Dispose() => Substitutes.TryRemove(path, out _);
     }
 }

@@ -41,6 +41,31 @@ public sealed class ResourcesTests
         Assert.Throws<AssetException>(() => Resources.Require<Shop>("no/such/shop"));
     }
 
+    [Fact]
+    public void A_damaged_file_fails_whoever_asks_and_a_file_read_ahead_is_shared_by_all()
+    {
+        var path = $"shop-{Guid.NewGuid():N}";
+        var file = Path.Combine(AssetFolder.Root, "data", $"{path}.json");
+        try
+        {
+            File.WriteAllText(file, """{"Offers":[{"Price":0}]}""");
+            Assert.Throws<AssetException>(() => Resources.Load<Shop>(path));
+            Assert.Throws<AssetException>(() => Resources.Load<Shop>(path));
+
+            // Mended, it is read again, and once only however many threads ask at a time.
+            File.WriteAllText(file, """{"Offers":[{"Price":2}]}""");
+            Resources.Prefetch<Shop>(path);
+            var shops = Enumerable.Range(0, 16).AsParallel().Select(_ => Resources.Require<Shop>(path)).ToList();
+            Assert.All(shops, shop => Assert.Same(shops[0], shop));
+            Assert.Equal([new Offer(2)], shops[0].Offers);
+        }
+        finally
+        {
+            File.Delete(file);
+            Resources.Unload();
+        }
+    }
+
     private static Shop Parse(string text) => Resources.Parse<Shop>(text, "shop.json");
 
     private sealed record Shop(IReadOnlyList<Offer> Offers) : IValidated

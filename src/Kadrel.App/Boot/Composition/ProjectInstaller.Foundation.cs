@@ -6,6 +6,7 @@ using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Gifts;
 using Kadrel.Core.Progression.Levels;
+using Kadrel.Engine.Assets;
 using Kadrel.Engine.Injection;
 using Kadrel.Services.Review;
 using Kadrel.Toolkit.Chance;
@@ -50,6 +51,9 @@ public static partial class ProjectInstaller
 
     private static void BindMusicAndGameplay(Bindings bindings)
     {
+        // Each scene's sound player reads these as it starts, which is in the frame that shows the scene.
+        Resources.Prefetch<SoundsConfig>(SoundsConfig.Path);
+        Resources.Prefetch<Sound>(BackgroundSoundPlayer.BACKGROUND_MELODY_PREF);
         bindings.Single<AudioVolumes>();
         bindings.Single<BackgroundSoundPlayer>().Eager();
         bindings.Single<GameplayManager>().Eager();

@@ -24,6 +24,7 @@ public static partial class ProjectInstaller
 
     private static void BindConfiguration(Bindings bindings)
     {
+        Resources.Prefetch<GameConfig>(GameConfig.Path);
         bindings.Single(_ => Resources.Require<GameConfig>(GameConfig.Path)).AsSelf();
         bindings.Single<CohortsSettings>(container => container.Resolve<GameConfig>().CohortsSettings).AsSelf();
         bindings.Single<GameConfigProvider>().Eager();

@@ -60,6 +60,7 @@ public static partial class ProjectInstaller
     private static void BindCities(Bindings bindings)
     {
         bindings.Single<LocationsEvents>();
+        StaticData.Prefetch<LocationsConfig>(LocationsConfig.DEFAULT_FILE_NAME);
         bindings.Single<LocationsStaticDataProvider>();
         bindings.Single<LocationsDataProvider>();
         bindings.Single<LocationsManager>().Eager();
@@ -68,12 +69,14 @@ public static partial class ProjectInstaller
     private static void BindTitles(Bindings bindings)
     {
         bindings.Single<TitlesEvents>();
+        StaticData.Prefetch<TitlesStaticData>(TitlesStaticData.DEFAULT_FILE_NAME);
         bindings.Single<TitlesConfigProvider>();
         bindings.Single<TitlesManager>();
     }
 
     private static void BindLevelTrack(Bindings bindings)
     {
+        StaticData.Prefetch<RoyalPassStaticData>(RoyalPassStaticData.DEFAULT_FILE_NAME);
         bindings.Single<RoyalPassConfigProvider>();
         bindings.Single<RoyalPassDataProvider>();
         bindings.Single<RoyalPassManager>();
@@ -109,7 +112,12 @@ public static partial class ProjectInstaller
 
     private static void BindAttributionGoals(Bindings bindings) => AchievementsBinding.BindClasses(bindings);
 
-    // Eager, so that a damaged file stops the start instead of the screen that first needs it.
+    // Eager, so that a damaged file stops the start instead of the screen that first needs it. Read on another
+    // thread meanwhile, it is usually ready by then.
     private static void BindAsset<T>(Bindings bindings, string fileName)
-        where T : class => bindings.Single(_ => StaticData.Load<T>(fileName)).AsSelf().Eager();
+        where T : class
+    {
+        StaticData.Prefetch<T>(fileName);
+        bindings.Single(_ => StaticData.Load<T>(fileName)).AsSelf().Eager();
+    }
 }

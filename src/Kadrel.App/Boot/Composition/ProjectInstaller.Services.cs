@@ -38,7 +38,9 @@ public static partial class ProjectInstaller
         bindings.Single<AppsFlyerPlugin>();
         bindings.Single<DevToDevPlugin>();
         bindings.Single<MaxSdkCallbacks>();
-        bindings.Single<HouseAdPresenter>().With(Resources.Require<HouseAdsSettings>(HouseAdsSettings.Path));
+        Resources.Prefetch<HouseAdsSettings>(HouseAdsSettings.Path);
+        bindings.Single(_ => Resources.Require<HouseAdsSettings>(HouseAdsSettings.Path)).AsSelf().Eager();
+        bindings.Single<HouseAdPresenter>();
         bindings.Single<LocalMaxSdk>();
         bindings.Single<ReviewPresenter>();
         bindings.Single<LocalReviewManager>();

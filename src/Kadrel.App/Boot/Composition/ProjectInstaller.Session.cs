@@ -2,6 +2,7 @@ using Kadrel.Core.Analytics;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Opponent;
+using Kadrel.Core.Progression;
 using Kadrel.Engine.Injection;
 
 namespace Kadrel.App.Boot.Composition;
@@ -17,6 +18,7 @@ public static partial class ProjectInstaller
 
     private static void BindOpponents(Bindings bindings)
     {
+        StaticData.Prefetch<BotsStaticData>(BotsStaticData.DEFAULT_FILE_NAME);
         bindings.Single<BotsStaticDataProvider>();
         bindings.Single<PlayerMetaAdditionalDataProvider>();
         bindings.Single<BotGenerator>();
@@ -34,6 +36,7 @@ public static partial class ProjectInstaller
     private static void BindLeagues(Bindings bindings)
     {
         bindings.Single<PlayerMetaInfoGetter>();
+        StaticData.Prefetch<TournamentsGeneralStaticData>(TournamentsGeneralStaticData.DEFAULT_FILE_NAME);
         bindings.Single<TournamentsGeneralStaticDataProvider>();
         bindings.Single<DailyTournamentBehaviour>();
         bindings.Single<WeeklyTournamentBehaviour>();

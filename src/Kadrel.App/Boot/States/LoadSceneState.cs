@@ -1,5 +1,6 @@
 using Kadrel.App.Boot.Loader;
 using Kadrel.Core.Lifecycle;
+using Kadrel.Engine.Diagnostics;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Timing;
 using Kadrel.Toolkit.Frames;
@@ -33,7 +34,7 @@ public sealed class LoadSceneState(
         var waitedFill = loaderViewController.Progress;
         var progressToFill = new FloatMapper(0, SceneLoad.ReadyProgress, MAX_PROGRESS_PERCENT_FOR_WAIT, 1);
         var load = Stage.Current.Scenes.LoadAsync(sceneName);
-        load.Completed += OnLoaded;
+        load.Completed += () => OnLoaded(sceneName);
         while (!load.IsDone)
         {
             loaderViewController.SetFill(Math.Max(waitedFill, progressToFill.GetValue(load.Progress)));
@@ -41,10 +42,13 @@ public sealed class LoadSceneState(
         }
     }
 
-    private void OnLoaded()
+    private void OnLoaded(string sceneName)
     {
         loaderViewController.SetFill(1);
         loaderViewController.Hide();
         globalEventsHandler.OnApplicationWasStarted();
+
+        // With the line of the first frame, it tells how long a start takes.
+        Log.Info($"The boot is over: {sceneName} takes input.");
     }
 }

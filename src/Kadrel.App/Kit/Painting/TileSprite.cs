@@ -41,7 +41,7 @@ public sealed record TileSprite(TileSkin Skin, int Head = 0, int Tail = 0) : Spr
     /// <summary>The angle that the tile will be shown at, so that it stays lit from above.</summary>
     public int LitFor { get; init; }
 
-    public override float Bleed => Parts.HasFlag(TileParts.Shadow) ? 64 : 4;
+    public override float Bleed => Has(TileParts.Shadow) ? 64 : 4;
 
     /// <summary>Reads "ivory/3-5", "ivory/back" or "ivory/preview".</summary>
     public static Sprite Parse(string name)
@@ -61,19 +61,19 @@ public sealed record TileSprite(TileSkin Skin, int Head = 0, int Tail = 0) : Spr
         canvas.Translate(size.Width / 2, size.Height / 2);
         canvas.Scale(Math.Min(size.Width, size.Height / 2) / Width);
         var drop = Parts == TileParts.All ? Width : 0;
-        if (Parts.HasFlag(TileParts.Shadow))
+        if (Has(TileParts.Shadow))
         {
             canvas.Shade(Body, Shadow.Tile with { Offset = ShadowDrop * drop });
         }
 
-        if (Parts.HasFlag(TileParts.Side))
+        if (Has(TileParts.Side))
         {
             var side = Body.Trimmed(bottom: -SideDrop * drop);
             canvas.Fill(side.Grown(1.5f), Skin.Outline);
             canvas.Fill(side, IsFaceDown ? Skin.BackBottom.Mix(Palette.Shadow, 0.3f) : Skin.Side);
         }
 
-        if (Parts.HasFlag(TileParts.Face))
+        if (Has(TileParts.Face))
         {
             PaintFace(canvas);
         }
@@ -136,4 +136,7 @@ public sealed record TileSprite(TileSkin Skin, int Head = 0, int Tail = 0) : Spr
             canvas.Glint(-3, -3.5f, 3.2f, 0.5f);
         }
     }
+
+    // Asked on every frame: unlike HasFlag, a mask never boxes, however the method was compiled.
+    private bool Has(TileParts part) => (Parts & part) != 0;
 }

@@ -85,7 +85,7 @@ public sealed partial class FortuneWheelView : BaseView
         {
             CheckSpinAvailability();
         }
-        else if (IsShown)
+        else if (IsShown && _nextIn.Active)
         {
             _nextIn.Text = _timersData.TimeToNextHalfDay;
         }

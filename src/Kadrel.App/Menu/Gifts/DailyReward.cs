@@ -137,8 +137,9 @@ public sealed partial class DailyReward : BaseView
         {
             ResetInfoWhenShow();
         }
-        else if (IsShown)
+        else if (IsShown && _countdown.Active)
         {
+            // Composing a countdown costs a string, so a hidden one is left as it is.
             _countdown.Text = _timersData.TimeToNextHalfDay;
         }
     }

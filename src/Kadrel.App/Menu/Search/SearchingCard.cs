@@ -35,7 +35,12 @@ public sealed class SearchingCard : Image
 
     public void Construct(AvatarsData avatars) => _faces = avatars.AvatarImages;
 
-    protected override void OnEnabled() => OnUpdate();
+    protected override void OnEnabled()
+    {
+        // A new face every few frames would otherwise be painted on the main thread, in the frame that shows it.
+        _avatar.Preload(_faces);
+        OnUpdate();
+    }
 
     protected override void OnUpdate()
     {
