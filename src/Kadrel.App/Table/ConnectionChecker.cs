@@ -55,8 +55,10 @@ public sealed partial class ConnectionChecker : Node
 
     protected override void OnUpdate()
     {
-        if (_initialized && !_device.IsNetworkReachable)
+        // The ad is drawn above everything, and would cover the popup's only button.
+        if (_initialized && !_device.IsNetworkReachable && !_errorPopup.Active)
         {
+            _ads.HideMRec();
             _errorPopup.Active = true;
         }
 

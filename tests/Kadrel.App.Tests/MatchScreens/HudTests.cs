@@ -85,7 +85,8 @@ public sealed class HudTests
 
         game.Wait(2);
         Assert.Equal(!isOnline, table.TableViewIsActive);
-        Assert.Equal(!isOnline, game.Sees("RectangleAd"));
+        Assert.False(game.Sees("RectangleAd"));
+        Assert.Equal(!isOnline, game.CanClick("RetryButton"));
         Assert.Empty(game.Errors);
     }
 
