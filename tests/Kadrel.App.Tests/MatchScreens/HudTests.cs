@@ -90,6 +90,18 @@ public sealed class HudTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_round_that_ends_behind_the_no_network_popup_leaves_its_button_in_reach()
+    {
+        using var game = TestGame.AtTable().SetNetwork(false).Step(2);
+        game.Resolve<Shuffler>().InvokeEndTheGame(RoundEndType.PlayerVictory);
+        game.WaitUntil(() => game.Resolve<MatchUIMediator>().RoundEndView.TableViewIsActive).Wait(1);
+
+        Assert.True(game.CanClick("RetryButton"));
+        game.SetNetwork(true).Click("RetryButton").WaitFor("NextRoundButton");
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
