@@ -5,6 +5,7 @@ using Kadrel.Dev;
 using Kadrel.Dev.Bench;
 using Kadrel.Dev.Drive;
 using Kadrel.Dev.Gallery;
+using Kadrel.Dev.Kills;
 using Kadrel.Dev.Monkey;
 using Kadrel.Dev.Soak;
 using Kadrel.Dev.Sounds;
@@ -18,6 +19,7 @@ var tools = new RootCommand("Kadrel's developer tools. They run the real game wi
     GalleryVerb.Create(),
     SoakVerb.Create(),
     MonkeyVerb.Create(),
+    KillsVerb.Create(),
     BenchVerb.Create(),
     SoundsVerb.Create(),
 };
