@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using Kadrel.Dev;
 using Kadrel.Dev.Bench;
+using Kadrel.Dev.Damage;
 using Kadrel.Dev.Drive;
 using Kadrel.Dev.Gallery;
 using Kadrel.Dev.Kills;
@@ -20,6 +21,7 @@ var tools = new RootCommand("Kadrel's developer tools. They run the real game wi
     SoakVerb.Create(),
     MonkeyVerb.Create(),
     KillsVerb.Create(),
+    DamageVerb.Create(),
     BenchVerb.Create(),
     SoundsVerb.Create(),
 };
