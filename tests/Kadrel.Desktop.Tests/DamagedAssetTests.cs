@@ -23,7 +23,7 @@ public sealed class DamagedAssetTests : IDisposable
         var (code, output) = game.WaitForExit();
 
         Assert.NotEqual(0, code);
-        Assert.Contains(asset, Assert.Single(output.TrimEnd().Split('\n'), line => line.StartsWith("kadrel: ")));
+        Assert.Contains(asset, Assert.Single(output.TrimEnd().Split('\n'), line => line.StartsWith("kadrel: ", StringComparison.Ordinal)));
         Assert.DoesNotContain("   at ", output);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Kadrel.Engine.Storage;
 
 namespace Kadrel.Engine.Tests.Storage;
@@ -169,7 +170,7 @@ public sealed class PreferencesTests : IDisposable
         {
             var flushedFrame = await victim.StandardOutput.ReadLineAsync().WaitAsync(Patience);
             await Task.Delay(lifetime);
-            return int.Parse(flushedFrame!);
+            return int.Parse(flushedFrame!, CultureInfo.InvariantCulture);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -117,7 +118,7 @@ public static class SaveDamage
             }
             else
             {
-                parent.AsArray().RemoveAt(int.Parse(name));
+                parent.AsArray().RemoveAt(int.Parse(name, CultureInfo.InvariantCulture));
             }
 
             return $"{path} is gone";
@@ -125,7 +126,7 @@ public static class SaveDamage
 
         if (parent is JsonArray items)
         {
-            items[int.Parse(name)] = damaged;
+            items[int.Parse(name, CultureInfo.InvariantCulture)] = damaged;
         }
         else
         {

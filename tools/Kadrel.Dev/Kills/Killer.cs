@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
@@ -102,7 +103,7 @@ public sealed class Killer(GameSetup setup)
         {
             if (line.Data?.Split(' ') is [var what, var number, var stamp])
             {
-                reports.Enqueue((what, int.Parse(number), long.Parse(stamp)));
+                reports.Enqueue((what, int.Parse(number, CultureInfo.InvariantCulture), long.Parse(stamp, CultureInfo.InvariantCulture)));
             }
         };
         victim.Start();
@@ -137,7 +138,7 @@ public sealed class Killer(GameSetup setup)
             return figures with { Failures = [$"Start {life.Seed}: {FileName} is unreadable after the kill: {exception.Message}"] };
         }
 
-        var saved = probe?.Split(':') is [var seed, var action] && seed == $"{life.Seed}" ? int.Parse(action) : 0;
+        var saved = probe?.Split(':') is [var seed, var action] && seed == $"{life.Seed}" ? int.Parse(action, CultureInfo.InvariantCulture) : 0;
         var lost = reports.Where(report => report.What == "action" && report.Number > saved).ToList();
         var loss = lost.Count == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(lost.Min(report => report.Stamp), killedAt);
         figures = figures with
