@@ -59,6 +59,13 @@ public static class GameOptions
                 Console.Error.WriteLine(exception.Message);
                 return 1;
             }
+
+            // Wrapped by whoever asked for the asset, as the container does.
+            catch (Exception) when (Resources.FirstFailure is { } damage)
+            {
+                Console.Error.WriteLine($"An asset is damaged: {damage.Message}");
+                return 1;
+            }
         });
         return command;
     }

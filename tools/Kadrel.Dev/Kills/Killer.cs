@@ -39,8 +39,11 @@ public sealed class Killer(GameSetup setup)
             for (var life = 0; life <= times && figures.Failures.Count == 0; life++)
             {
                 var lifeSetup = setup with { Seed = setup.Seed + life, Now = setup.Now + (life * BetweenStarts), DataDir = folder };
-                var inBoot = life < times && random.NextDouble() < BootKillChance;
-                figures = Live(lifeSetup, inBoot, life < times ? random.Next(inBoot ? LongestBootMs : LongestLifeMs) : 0, figures);
+                // The last start is only seen to its menu.
+                var isKill = life < times;
+                var inBoot = isKill && random.NextDouble() < BootKillChance;
+                var milliseconds = isKill ? random.Next(inBoot ? LongestBootMs : LongestLifeMs) : 0;
+                figures = Live(lifeSetup, inBoot, milliseconds, figures) with { Kills = figures.Kills + (isKill ? 1 : 0) };
             }
         }
         finally
@@ -79,7 +82,6 @@ public sealed class Killer(GameSetup setup)
         var hasStarted = HasStarted();
         figures = figures with
         {
-            Kills = figures.Kills + (milliseconds > 0 ? 1 : 0),
             KillsInBoot = figures.KillsInBoot + (inBoot && !hasStarted ? 1 : 0),
             StartsInMenu = figures.StartsInMenu + (reports.Any(report => report.What == "menu") ? 1 : 0),
             StartsAtTable = figures.StartsAtTable + (reports.Any(report => report.What == "table") ? 1 : 0),
