@@ -18,11 +18,14 @@ public sealed class DataFolderTests
         {
             game.Player.PlayRound();
             game.Wait(5);
+
+            // The files are written behind the game's back, a moment later.
+            Assert.True(SpinWait.SpinUntil(() => game.Errors.Count > 0 && game.Warnings.Count > 0, Patience));
+            game.Wait(5);
         }
 
-        Assert.Single(game.Errors, error => error.Contains("Cannot save the preferences"));
-        Assert.Single(game.Warnings, warning => warning.Contains("Cannot write"));
-        Assert.Equal(game.Errors.Count, game.Errors.Count(error => error.Contains("Cannot save the preferences")));
+        Assert.Contains("Cannot save the preferences", Assert.Single(game.Errors));
+        Assert.Contains("Cannot write", Assert.Single(game.Warnings, warning => warning.Contains("Cannot")));
 
         // Retried in the background, the write holds every change: a flush has nothing left to add.
         Assert.True(SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(file) > refusedSince, Patience));
