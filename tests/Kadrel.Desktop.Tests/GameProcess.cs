@@ -16,10 +16,12 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> _errorOutput;
     private string _window = "";
 
-    public GameProcess(VirtualDesktop desktop, string[] options, Action<ProcessStartInfo>? adjust = null)
+    /// <param name="folder">Where the program is; by default beside the tests.</param>
+    public GameProcess(VirtualDesktop desktop, string[] options, Action<ProcessStartInfo>? adjust = null, string? folder = null)
     {
         _desktop = desktop;
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kadrel.Desktop.dll"), .. options])
+        var program = Path.Combine(folder ?? AppContext.BaseDirectory, "Kadrel.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = desktop.Display, ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
@@ -56,6 +58,8 @@ internal sealed class GameProcess : IDisposable
         _desktop.Do($"windowmove {_window} 0 0 windowsize --sync {_window} {size.Width} {size.Height}");
         Letterbox = new Letterbox(size);
     }
+
+    public bool HasExited => _process.HasExited;
 
     public SKColor[] ReadPicture() => _desktop.Read(Letterbox.Picture);
 

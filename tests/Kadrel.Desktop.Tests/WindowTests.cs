@@ -99,7 +99,7 @@ public sealed class WindowTests : IDisposable
         {
             var (code, output) = game.WaitForExit();
             Assert.NotEqual(0, code);
-            Assert.Contains(subject, Assert.Single(output.TrimEnd().Split('\n'), line => line.StartsWith("kadrel: ")));
+            Assert.Contains(subject, Assert.Single(output.TrimEnd().Split('\n'), line => line.StartsWith("kadrel: ", StringComparison.Ordinal)));
             Assert.DoesNotContain("   at ", output);
         }
     }

@@ -37,7 +37,13 @@ public static class GameOptions
         Recursive = true,
     };
 
-    public static IEnumerable<Option> All => [Seed, Now, Language, DataDir];
+    private static readonly Option<string> TimeZone = new("--tz")
+    {
+        Description = "The time zone of the local clock, such as Europe/Berlin; by default universal time.",
+        Recursive = true,
+    };
+
+    public static IEnumerable<Option> All => [Seed, Now, Language, DataDir, TimeZone];
 
     /// <summary>Gives a verb its action, which receives the setup that the options ask for and returns the exit code.</summary>
     public static Command RunsGame(this Command command, Func<ParseResult, GameSetup, int> run)
@@ -48,9 +54,16 @@ public static class GameOptions
             {
                 return run(arguments, Read(arguments));
             }
-            catch (Exception exception) when (exception is DataFolderException or AssetException)
+            catch (Exception exception) when (exception is DataFolderException or AssetException or TimeZoneNotFoundException)
             {
                 Console.Error.WriteLine(exception.Message);
+                return 1;
+            }
+
+            // Wrapped by whoever asked for the asset, as the container does.
+            catch (Exception) when (Resources.FirstFailure is { } damage)
+            {
+                Console.Error.WriteLine($"An asset is damaged: {damage.Message}");
                 return 1;
             }
         });
@@ -63,5 +76,6 @@ public static class GameOptions
         Now = arguments.GetValue(Now),
         Language = arguments.GetRequiredValue(Language),
         DataDir = arguments.GetValue(DataDir),
+        TimeZone = arguments.GetValue(TimeZone),
     };
 }

@@ -3,8 +3,10 @@ using System.Globalization;
 using System.Text;
 using Kadrel.Dev;
 using Kadrel.Dev.Bench;
+using Kadrel.Dev.Damage;
 using Kadrel.Dev.Drive;
 using Kadrel.Dev.Gallery;
+using Kadrel.Dev.Kills;
 using Kadrel.Dev.Monkey;
 using Kadrel.Dev.Soak;
 using Kadrel.Dev.Sounds;
@@ -18,6 +20,8 @@ var tools = new RootCommand("Kadrel's developer tools. They run the real game wi
     GalleryVerb.Create(),
     SoakVerb.Create(),
     MonkeyVerb.Create(),
+    KillsVerb.Create(),
+    DamageVerb.Create(),
     BenchVerb.Create(),
     SoundsVerb.Create(),
 };

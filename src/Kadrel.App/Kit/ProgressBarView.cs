@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kadrel.App.Kit.Painting;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Localization;
@@ -58,7 +59,7 @@ public class ProgressBarView : Image
     public void UpdateProgressAnimated(
         float fromFill, float toFill, int fromPercent, int toPercent, string format, Action? callback, float duration)
     {
-        UpdateProgress(fromFill, string.Format(format, fromPercent));
+        UpdateProgress(fromFill, string.Format(CultureInfo.InvariantCulture, format, fromPercent));
         Bar.TweenFill(toFill, duration).Delayed(AnimationDelay).Unscaled();
         Label.CounterFormat(fromPercent, toPercent, duration, format)
             .Delayed(AnimationDelay)

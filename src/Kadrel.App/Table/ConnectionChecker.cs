@@ -60,10 +60,15 @@ public sealed partial class ConnectionChecker : Node
             _errorPopup.Active = true;
         }
 
-        // Checked in every frame, because a round may begin behind the popup.
-        if (_errorPopup.Active && _gameplay.GameplayIsActive)
+        // Checked in every frame, because a round may begin or end behind the popup. The ad is drawn above
+        // everything, and would cover the popup's only button.
+        if (_errorPopup.Active)
         {
-            TimeManagerStatic.StopTime();
+            _ads.HideMRec();
+            if (_gameplay.GameplayIsActive)
+            {
+                TimeManagerStatic.StopTime();
+            }
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Xml.Linq;
 using Kadrel.Engine.Assets;
+using Kadrel.Engine.Diagnostics;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -20,7 +21,8 @@ public enum Fit
 /// <summary>A file of <c>assets/art</c>, or one of its top-level groups in its place.</summary>
 public sealed record SvgSprite(string Path, Fit Fit = Fit.Contain, string? Part = null) : Sprite
 {
-    private static readonly ConcurrentDictionary<(string, string?), Lazy<SKPicture>> Pictures = new();
+    // Null for a file that cannot be drawn: it is reported once, and leaves its place empty.
+    private static readonly ConcurrentDictionary<(string, string?), Lazy<SKPicture?>> Pictures = new();
 
     /// <summary>Set for a backdrop that has no transparent spot.</summary>
     public bool Opaque { get; init; }
@@ -34,7 +36,11 @@ public sealed record SvgSprite(string Path, Fit Fit = Fit.Contain, string? Part 
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        var picture = Pictures.GetOrAdd((Path, Part), _ => new Lazy<SKPicture>(Parse)).Value;
+        if (Pictures.GetOrAdd((Path, Part), _ => new Lazy<SKPicture?>(Parse)).Value is not { } picture)
+        {
+            return;
+        }
+
         var source = picture.CullRect;
         var (x, y) = (size.Width / source.Width, size.Height / source.Height);
         if (Fit != Fit.Stretch)
@@ -50,7 +56,7 @@ public sealed record SvgSprite(string Path, Fit Fit = Fit.Contain, string? Part 
         canvas.DrawPicture(picture);
     }
 
-    private SKPicture Parse()
+    private SKPicture? Parse()
     {
         try
         {
@@ -72,7 +78,8 @@ public sealed record SvgSprite(string Path, Fit Fit = Fit.Contain, string? Part 
         }
         catch (Exception exception)
         {
-            throw new InvalidDataException($"art/{Path}.svg cannot be drawn: {exception.Message}", exception);
+            Log.Error($"art/{Path}.svg cannot be drawn: {exception.Message}");
+            return null;
         }
     }
 }

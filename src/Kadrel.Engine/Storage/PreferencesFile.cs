@@ -91,50 +91,86 @@ internal sealed class PreferencesFile : IDisposable
             return [];
         }
 
-        if (ReadOrSetAside(_current) is { } values)
+        List<string> unreadable = [];
+        var current = ReadOrSetAside(_current, unreadable);
+        if (current is not null && unreadable.Count == 0)
         {
-            return values;
+            return current;
+        }
+
+        // A value of the wrong kind costs only itself: the good file before this one may still hold it.
+        var previous = ReadOrSetAside(_previous, []);
+        var values = current ?? previous ?? [];
+        foreach (var key in unreadable)
+        {
+            if (previous?.GetValueOrDefault(key) is { } older)
+            {
+                values[key] = older;
+            }
         }
 
         // Not by Write, which would make the damaged file the previous one.
-        values = ReadOrSetAside(_previous) ?? [];
         WriteTemporary(values);
         File.Move(_temporary, _current, overwrite: true);
         return values;
     }
 
-    private OrderedDictionary<string, object>? ReadOrSetAside(string path)
+    /// <param name="unreadable">Receives the keys whose values are neither integers nor strings, and were left out.</param>
+    private OrderedDictionary<string, object>? ReadOrSetAside(string path, List<string> unreadable)
     {
         if (!File.Exists(path))
         {
             return null;
         }
 
+        var name = Path.GetFileName(path);
         try
         {
-            return Parse(File.ReadAllText(path));
+            var values = Parse(File.ReadAllText(path), unreadable);
+            if (unreadable.Count > 0)
+            {
+                SetAside(path, $"{name} has values that are neither integers nor strings, which were set aside: {string.Join(", ", unreadable)}");
+            }
+
+            return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
-            var name = Path.GetFileName(path);
-            if (!_folder.SetAside(name, File.ReadAllBytes(path)))
-            {
-                throw new IOException($"{name} is damaged and cannot be set aside.", exception);
-            }
-
-            Log.Error($"{name} is damaged and was set aside: {exception.Message}");
+            SetAside(path, $"{name} is damaged and was set aside: {exception.Message}", exception);
             return null;
         }
     }
 
-    private static OrderedDictionary<string, object> Parse(string text)
+    private void SetAside(string path, string report, Exception? cause = null)
+    {
+        var name = Path.GetFileName(path);
+        if (!_folder.SetAside(name, File.ReadAllBytes(path)))
+        {
+            throw new IOException($"{name} is damaged and cannot be set aside.", cause);
+        }
+
+        Log.Error(report);
+    }
+
+    private static OrderedDictionary<string, object> Parse(string text, List<string> unreadable)
     {
         using var document = JsonDocument.Parse(text);
         OrderedDictionary<string, object> values = [];
         foreach (var member in document.RootElement.EnumerateObject())
         {
             var value = member.Value;
-            values[member.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            if (value.ValueKind == JsonValueKind.String)
+            {
+                values[member.Name] = value.GetString()!;
+            }
+            else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
+            {
+                values[member.Name] = number;
+            }
+            else
+            {
+                unreadable.Add(member.Name);
+            }
         }
 
         return values;

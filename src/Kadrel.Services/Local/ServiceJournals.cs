@@ -11,6 +11,9 @@ internal sealed class ServiceJournals(string directory)
     private readonly Lock _gate = new();
     private Task _lastWrite = Task.CompletedTask;
 
+    // Only the chain of writes touches it, one write at a time.
+    private bool _failing;
+
     public void Append(string name, string line)
     {
         lock (_gate)
@@ -24,10 +27,14 @@ internal sealed class ServiceJournals(string directory)
     private void Write(string name, string line)
     {
         var path = Path.Combine(directory, name + ".jsonl");
-        if (!new BoundedFile(path, MaxFileBytes).TryAppendLine(line))
+        var failed = !new BoundedFile(path, MaxFileBytes).TryAppendLine(line);
+
+        // An error would be reported to the crash journal, and fail again. A full disk is told of once.
+        if (failed && !_failing)
         {
-            // An error would be reported to the crash journal, and fail again.
-            ProjectLogger.LogWarning($"Cannot write {path}");
+            ProjectLogger.LogWarning($"Cannot write {path}, nor the journals after it until a write succeeds");
         }
+
+        _failing = failed;
     }
 }

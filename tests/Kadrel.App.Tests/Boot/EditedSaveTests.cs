@@ -1,21 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Kadrel.Core.Leagues;
-using Kadrel.Core.Opponent;
-using Kadrel.Core.Player;
-using Kadrel.Core.Progression.Gifts;
-using Kadrel.Core.Progression.Quests;
+using Kadrel.Dev.Damage;
 using Kadrel.Dev.Harness;
-using Kadrel.Engine.Assets;
-using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.App.Tests.Boot;
 
 public sealed class EditedSaveTests
 {
-    private const string FileName = "preferences.json";
-
     private static readonly long[] IntExtremes = [-1, int.MaxValue];
     private static readonly long[] StampExtremes = [-1, long.MaxValue];
 
@@ -23,7 +15,7 @@ public sealed class EditedSaveTests
     public void No_edited_value_of_a_save_breaks_the_next_start()
     {
         List<string> failures = [];
-        var save = PlayedSave();
+        var save = PlayedSave.Make();
         foreach (var (key, value) in save)
         {
             foreach (var edited in EditsOfStored(value!))
@@ -38,51 +30,6 @@ public sealed class EditedSaveTests
         }
 
         Assert.True(failures.Count == 0, string.Join('\n', failures));
-    }
-
-    /// <summary>What a first run leaves behind, and a new record of every kind that it did not write.</summary>
-    private static JsonObject PlayedSave()
-    {
-        using var game = TestGame.InMenu();
-        game.Resolve<IPlayerProfileDataProvider>().UnlockTile(1, 1);
-        game.Resolve<IPlayerProfileDataProvider>().SetAvatarId(1);
-        game.Resolve<IPlayerStatsDataProvider>().WriteJson();
-        game.Resolve<IPlayerTimersDataProvider>().PlayDuel();
-        UseTheSave(game);
-        game.Close();
-
-        var save = JsonNode.Parse(File.ReadAllText(game.Folder.PathOf(FileName)))!.AsObject();
-        save.Remove("gdpr_status");
-        foreach (var type in typeof(PlayerSave).Assembly.GetTypes())
-        {
-            if (!type.IsAbstract && type.IsSubclassOf(typeof(BaseSerializableSaveInfo)))
-            {
-                var record = (BaseSerializableSaveInfo)Activator.CreateInstance(type)!;
-                save[record.JsonName] ??= Json.Write(record);
-            }
-        }
-
-        return save;
-    }
-
-    /// <summary>Asks for what the menu shows, since many values are not looked at before that.</summary>
-    private static void UseTheSave(TestGame game)
-    {
-        var cards = game.Resolve<PlayerStatsModelFactory>();
-        var leagues = game.Resolve<TournamentsManager>();
-        var gifts = game.Resolve<DailyRewardingManager>();
-        cards.CreatePlayerStatsModel_CurrentSate();
-        gifts.GetReward(gifts.CurrentRewardId);
-        game.Resolve<DailyAdsGiftsManager>().GetNextGift();
-        game.Resolve<FortuneWheelManager>().Spin();
-        game.Resolve<QuestsManager>().GetQuests();
-        foreach (var league in leagues.CheckTournaments().Keys)
-        {
-            var opponents = leagues.GetCompetitorsForView(league).FindAll(row => !row.IsPlayer);
-            opponents.ForEach(row => cards.CreateBotStatsModel(row));
-        }
-
-        game.Wait(1);
     }
 
     private static IEnumerable<(string Change, JsonNode Value)> EditsOfStored(JsonNode stored)
@@ -126,8 +73,8 @@ public sealed class EditedSaveTests
     {
         try
         {
-            using var game = TestGame.InMenu(new GameSetup { Files = { [FileName] = save.ToJsonString() } });
-            UseTheSave(game);
+            using var game = TestGame.InMenu(new GameSetup { Files = { [PlayedSave.FileName] = save.ToJsonString() } });
+            PlayedSave.Use(game);
 
             // A number too long for its field makes the record unparsable, which is reported and survived.
             return game.Errors.FirstOrDefault(error => !error.Contains("parse exc") && !error.Contains("JsonException"));

@@ -85,7 +85,20 @@ public sealed class HudTests
 
         game.Wait(2);
         Assert.Equal(!isOnline, table.TableViewIsActive);
-        Assert.Equal(!isOnline, game.Sees("RectangleAd"));
+        Assert.False(game.Sees("RectangleAd"));
+        Assert.Equal(!isOnline, game.CanClick("RetryButton"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_round_that_ends_behind_the_no_network_popup_leaves_its_button_in_reach()
+    {
+        using var game = TestGame.AtTable().SetNetwork(false).Step(2);
+        game.Resolve<Shuffler>().InvokeEndTheGame(RoundEndType.PlayerVictory);
+        game.WaitUntil(() => game.Resolve<MatchUIMediator>().RoundEndView.TableViewIsActive).Wait(1);
+
+        Assert.True(game.CanClick("RetryButton"));
+        game.SetNetwork(true).Click("RetryButton").WaitFor("NextRoundButton");
         Assert.Empty(game.Errors);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Kadrel.Engine.Storage;
 
 namespace Kadrel.Engine.Tests.Storage;
@@ -69,6 +70,31 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Load("coins"));
         Assert.Equal([damage], _folder.Damaged);
         Assert.Single(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    public void A_value_of_the_wrong_kind_costs_the_others_nothing(bool hasPrevious, int gems)
+    {
+        Save("gems", 4);
+        if (hasPrevious)
+        {
+            Save("gems", 5);
+        }
+
+        const string Damage = "{\"coins\": 3, \"gems\": true, \"name\": \"Mira\", \"xp\": 1e3}";
+        File.WriteAllText(FilePath, Damage);
+
+        using (var preferences = Open())
+        {
+            Assert.Equal((3, "Mira", gems), (preferences.GetInt("coins"), preferences.GetString("name"), preferences.GetInt("gems")));
+            Assert.False(preferences.HasKey("xp"));
+        }
+
+        Assert.Equal(3, Load("coins"));
+        Assert.Equal([Damage], _folder.Damaged);
+        Assert.Contains("gems, xp", Assert.Single(_log.Errors));
     }
 
     [Fact]
@@ -144,7 +170,7 @@ public sealed class PreferencesTests : IDisposable
         {
             var flushedFrame = await victim.StandardOutput.ReadLineAsync().WaitAsync(Patience);
             await Task.Delay(lifetime);
-            return int.Parse(flushedFrame!);
+            return int.Parse(flushedFrame!, CultureInfo.InvariantCulture);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kadrel.Toolkit.Clock;
 using Microsoft.Extensions.Time.Testing;
 
@@ -19,7 +20,7 @@ public sealed class DateTimeProviderTests
     [InlineData("2026-03-04T09:00", "2026-03-04T23:59", 24, false)]
     [InlineData("2026-03-04T12:00", "2026-03-04T23:59", 12, false)]
     public void A_timer_resets_at_midnight_and_at_its_hour(string stamp, string now, int hour, bool reset) =>
-        Assert.Equal(reset, At(now).CheckCurrentTimeForResetTimer(DateTime.Parse(stamp), hour));
+        Assert.Equal(reset, At(now).CheckCurrentTimeForResetTimer(DateTime.Parse(stamp, CultureInfo.InvariantCulture), hour));
 
     [Theory]
     [InlineData("2026-03-02T00:00")]
@@ -34,7 +35,7 @@ public sealed class DateTimeProviderTests
     private static DateTimeProvider At(string localTime)
     {
         var offset = TimeSpan.FromHours(-5);
-        var clock = new FakeTimeProvider(new DateTimeOffset(DateTime.Parse(localTime), offset).ToUniversalTime());
+        var clock = new FakeTimeProvider(new DateTimeOffset(DateTime.Parse(localTime, CultureInfo.InvariantCulture), offset).ToUniversalTime());
         clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("West", offset, "West", "West"));
         return new DateTimeProvider(clock);
     }

@@ -16,6 +16,9 @@ public sealed record GameSetup
 
     public string Region { get; init; } = "US";
 
+    /// <summary>The zone of the local clock, such as "Europe/Berlin"; by default universal time.</summary>
+    public string? TimeZone { get; init; }
+
     public bool IsOnline { get; init; } = true;
 
     /// <summary>When null, a temporary folder that goes with the game.</summary>

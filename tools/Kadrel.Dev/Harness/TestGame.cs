@@ -32,6 +32,11 @@ public sealed partial class TestGame : IDisposable
     {
         _setup = setup;
         Clock = new FakeTimeProvider(new DateTimeOffset(setup.Now.Ticks, TimeSpan.Zero));
+        if (setup.TimeZone is { } zone)
+        {
+            Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
+            SetClock(setup.Now);
+        }
         Device = new FakeDevice { Language = setup.Language, Region = setup.Region, IsNetworkReachable = setup.IsOnline };
         Folder = new DataFolder(setup.DataDir ?? Directory.CreateTempSubdirectory("kadrel-").FullName);
         Log.Written += Record;
@@ -137,9 +142,12 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Sets the local time, forwards or back. Game time is not affected.</summary>
+    /// <param name="now">An hour that a clock put forward skips counts as the hour after it.</param>
     public TestGame SetClock(DateTime now)
     {
-        Clock.AdjustTime(new DateTimeOffset(now.Ticks, TimeSpan.Zero));
+        var (zone, local) = (Clock.LocalTimeZone, DateTime.SpecifyKind(now, DateTimeKind.Unspecified));
+        var universal = TimeZoneInfo.ConvertTimeToUtc(zone.IsInvalidTime(local) ? local.AddHours(1) : local, zone);
+        Clock.AdjustTime(new DateTimeOffset(universal.Ticks, TimeSpan.Zero));
         return this;
     }
 

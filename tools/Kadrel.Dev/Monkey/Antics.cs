@@ -23,12 +23,14 @@ public sealed class Antics
     // Away for longer, the player loses the match.
     private const float ShortAbsence = 100;
 
+    private const double YearInHours = 365 * 24;
+
     private static readonly int[] FramesBetweenClicks = [0, 1, 2, 5, 9, 15];
     private static readonly float[] SecondsAfterClick = [0, 0, 0.05f, 0.1f, 0.3f, 0.3f, 0.6f, 1];
     private static readonly float[] SecondsToWait = [0.1f, 0.2f, 0.5f, 0.5f, 1, 1, 1, 2, 2, 3, 6, 29.5f];
     private static readonly float[] SecondsAway = [0, 0, 1, 1, 5, 5, 30, 30, 100, 119, 121, 4000];
     private static readonly float[] SecondsClosed = [1, 1, 5, 30, 100, 121, 4000, 50_000];
-    private static readonly double[] HoursToJump = [0.02, 1, 3, 7, 12, 12, 24, 24, 72, 170, -0.02, -1, -13, -24, -200];
+    private static readonly double[] HoursToJump = [0.02, 1, 3, 7, 12, 12, 24, 24, 72, 170, -0.02, -1, -13, -24, -200, -YearInHours];
     private static readonly TimeSpan[] TurningHours = [.. new[] { 6, 12, 23, 24 }.Select(hour => TimeSpan.FromHours(hour))];
 
     private static readonly string[] TowardsMatch = ["PlayButton", "StartButton", "NewGameButton", "RematchButton", "BonusButton"];

@@ -52,6 +52,28 @@ public sealed class Ledger
         leagues.TournamentRewardWasCollected += league => Redeem("league prize", league);
     }
 
+    /// <summary>
+    /// Takes the claims that an earlier process left in the save, before the game's first frame. A match that it did
+    /// not finish has its result to come: booked as quit, or, when the match goes on, with its prize.
+    /// </summary>
+    public void TakeOver(TestGame game)
+    {
+        if (game.Resolve<IPlayerStatsDataProvider>().PreviousMatchNotComplete())
+        {
+            _claims.UnionWith(game.Resolve<MatchSaver>().CanRestorePreviousMatch() ? [Result, Prize] : [Result]);
+        }
+
+        if (game.Resolve<DailyRewardingManager>().IsAvailableForAds)
+        {
+            _claims.Add(BonusGift);
+        }
+
+        var quests = game.Resolve<QuestsDataProvider>().GetDailyQuests();
+        _claims.UnionWith(quests.Where(quest => quest is { IsCompleted: true, IsRewardClaimed: false }).Select(quest => $"quest prize {quest.ClearQuestId}"));
+        var leagues = game.Resolve<TournamentsSaveProvider>();
+        _claims.UnionWith(Enum.GetValues<TournamentType>().Where(leagues.IsTournamentRewardExist).Select(league => $"league prize {league}"));
+    }
+
     /// <summary>A period that is lived through again brings its gifts again; the game has no clock but the device's.</summary>
     public void ClockWasSetBack() => _paidThisPeriod.Clear();
 

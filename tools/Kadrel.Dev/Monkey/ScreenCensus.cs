@@ -4,7 +4,10 @@ using Kadrel.App.HouseAds;
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Views;
 using Kadrel.App.MatchScreens.Reminders;
+using Kadrel.App.MatchScreens.Results;
 using Kadrel.App.Table.Pile;
+using Kadrel.Core.Progression.Onboarding;
+using Kadrel.Core.Progression.Reminders;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Scenes;
 
@@ -25,7 +28,7 @@ public sealed class ScreenCensus(TestGame game)
         if (_scene != game.Stage.Scenes.Current)
         {
             _scene = game.Stage.Scenes.Current;
-            _held.UnionWith(game.All<Node>().Where(IsScreen).Select(NameOf));
+            _held.UnionWith(game.All<Node>().Where(node => IsScreen(node) && CanBeShown(node)).Select(NameOf));
         }
 
         Reached.UnionWith(game.Screen.Shown().Where(IsScreen).Select(NameOf));
@@ -35,6 +38,15 @@ public sealed class ScreenCensus(TestGame game)
         node is BaseView or BaseSerializedView or RemindPage or FullScreenAdView or InlineAdView
             or ReviewDialog or GDPRView or LoaderView or BoneyardTable
             or Popup { Parent: not (BaseView or ReviewDialog) };
+
+    // Built with their scene, but nothing leads to them: the onboarding is switched off, and the level-up page
+    // only follows a match when the reminders' sequence names it.
+    private bool CanBeShown(Node screen) => screen switch
+    {
+        MatchEndOnboardingView => OnboardingManager.IS_ENABLED,
+        LevelUpRemindPage => game.Resolve<RemindStaticData>().RemindsSequence.Contains(MatchEndRemindType.LevelUp),
+        _ => true,
+    };
 
     // Pieces from the kit are told apart by the screen that holds them.
     private static string NameOf(Node screen) => screen is Popup or MessageView or SimpleView

@@ -31,7 +31,7 @@ public static class LongRuns
 
     /// <summary>The options that give another process the same start.</summary>
     public static string[] ToArguments(this GameSetup setup) =>
-        ["--seed", $"{setup.Seed}", "--now", $"{setup.Now:s}", "--lang", setup.Language];
+        ["--seed", $"{setup.Seed}", "--now", $"{setup.Now:s}", "--lang", setup.Language, .. setup.TimeZone is { } zone ? ["--tz", zone] : Array.Empty<string>()];
 
     /// <returns>The exit code.</returns>
     public static int Play<T>(IReadOnlyList<IRun<T>> runs, T nothing, int jobs)

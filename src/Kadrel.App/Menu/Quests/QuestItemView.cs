@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
@@ -28,7 +29,7 @@ public sealed partial class QuestItemView : Node
         Alpha = quest.QuestType == QuestType.Undefined ? 0 : 1;
         _titleText.Phrase = !alwaysUseTitle && status is { } text ? text : new Phrase(() => quest.Title);
         Dress(quest);
-        _progress.UpdateProgress(FillOf(quest), status ?? string.Format(PercentFormat, quest.GetPercent()));
+        _progress.UpdateProgress(FillOf(quest), status ?? string.Format(CultureInfo.InvariantCulture, PercentFormat, quest.GetPercent()));
     }
 
     /// <summary>Shows the quest with its bar running up from an earlier count.</summary>

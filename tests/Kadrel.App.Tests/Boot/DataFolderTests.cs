@@ -1,0 +1,69 @@
+using Kadrel.Core.Lifecycle;
+using Kadrel.Dev.Harness;
+using Kadrel.Engine.Storage;
+
+namespace Kadrel.App.Tests.Boot;
+
+public sealed class DataFolderTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public void A_data_folder_that_takes_no_writes_costs_the_game_nothing_and_gets_every_change_when_it_can()
+    {
+        using var game = TestGame.AtTable();
+        var file = game.Folder.PathOf("preferences.json");
+        var refusedSince = File.GetLastWriteTimeUtc(file);
+        using (new Refusal(game.Folder))
+        {
+            game.Player.PlayRound();
+            game.Wait(5);
+
+            // The files are written behind the game's back, a moment later.
+            Assert.True(SpinWait.SpinUntil(() => game.Errors.Count > 0 && game.Warnings.Count > 0, Patience));
+            game.Wait(5);
+        }
+
+        Assert.Contains("Cannot save the preferences", Assert.Single(game.Errors));
+        Assert.Contains("Cannot write", Assert.Single(game.Warnings, warning => warning.Contains("Cannot")));
+
+        // Retried in the background, the write holds every change: a flush has nothing left to add.
+        Assert.True(SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(file) > refusedSince, Patience));
+        var written = File.ReadAllText(file);
+        game.Preferences.Flush();
+        Assert.Equal(written, File.ReadAllText(file));
+        Assert.Equal(SceneNames.GAME_SCENE, game.Restart().Scene);
+    }
+
+    /// <summary>
+    /// Stands in the way of every file that the game writes while playing, as a full or read-only disk would, and
+    /// for a root user too: each folder becomes a file, and the next preferences file a folder.
+    /// </summary>
+    private sealed class Refusal : IDisposable
+    {
+        private static readonly string[] Folders = ["logs", "services"];
+
+        private readonly DataFolder _folder;
+
+        public Refusal(DataFolder folder)
+        {
+            _folder = folder;
+            Directory.CreateDirectory(folder.PathOf("preferences.json.tmp"));
+            foreach (var name in Folders)
+            {
+                Directory.Move(folder.PathOf(name), folder.PathOf(name + ".kept"));
+                File.WriteAllText(folder.PathOf(name), "");
+            }
+        }
+
+        public void Dispose()
+        {
+            Directory.Delete(_folder.PathOf("preferences.json.tmp"));
+            foreach (var name in Folders)
+            {
+                File.Delete(_folder.PathOf(name));
+                Directory.Move(_folder.PathOf(name + ".kept"), _folder.PathOf(name));
+            }
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Text.Json.Nodes;
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Opponent;
+using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Gifts;
+using Kadrel.Core.Progression.Quests;
+using Kadrel.Dev.Harness;
+using Kadrel.Engine.Assets;
+using Kadrel.Toolkit.Saving;
+
+namespace Kadrel.Dev.Damage;
+
+/// <summary>A save with a record of every kind in it, and what reads each of them.</summary>
+public static class PlayedSave
+{
+    public const string FileName = "preferences.json";
+
+    /// <summary>What a first run leaves behind, and a new record of every kind that it did not write.</summary>
+    public static JsonObject Make()
+    {
+        using var game = TestGame.InMenu();
+        game.Resolve<IPlayerProfileDataProvider>().UnlockTile(1, 1);
+        game.Resolve<IPlayerProfileDataProvider>().SetAvatarId(1);
+        game.Resolve<IPlayerStatsDataProvider>().WriteJson();
+        game.Resolve<IPlayerTimersDataProvider>().PlayDuel();
+        Use(game);
+        game.Close();
+
+        var save = JsonNode.Parse(File.ReadAllText(game.Folder.PathOf(FileName)))!.AsObject();
+        save.Remove("gdpr_status");
+        foreach (var type in typeof(PlayerSave).Assembly.GetTypes())
+        {
+            if (!type.IsAbstract && type.IsSubclassOf(typeof(BaseSerializableSaveInfo)))
+            {
+                var record = (BaseSerializableSaveInfo)Activator.CreateInstance(type)!;
+                save[record.JsonName] ??= Json.Write(record);
+            }
+        }
+
+        return save;
+    }
+
+    /// <summary>Asks for what the menu shows, since many values are not looked at before that.</summary>
+    public static void Use(TestGame game)
+    {
+        var cards = game.Resolve<PlayerStatsModelFactory>();
+        var leagues = game.Resolve<TournamentsManager>();
+        var gifts = game.Resolve<DailyRewardingManager>();
+        cards.CreatePlayerStatsModel_CurrentSate();
+        gifts.GetReward(gifts.CurrentRewardId);
+        game.Resolve<DailyAdsGiftsManager>().GetNextGift();
+        game.Resolve<FortuneWheelManager>().Spin();
+        game.Resolve<QuestsManager>().GetQuests();
+        foreach (var league in leagues.CheckTournaments().Keys)
+        {
+            var opponents = leagues.GetCompetitorsForView(league).FindAll(row => !row.IsPlayer);
+            opponents.ForEach(row => cards.CreateBotStatsModel(row));
+        }
+
+        game.Wait(1);
+    }
+}

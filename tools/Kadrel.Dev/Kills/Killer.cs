@@ -1,0 +1,169 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using Kadrel.Dev.Harness;
+using Kadrel.Dev.Soak;
+
+namespace Kadrel.Dev.Kills;
+
+/// <summary>
+/// Starts the game in a process of its own, kills it (SIGKILL on Unix) at a random moment, and checks that the
+/// preferences it leaves are readable, hold all but the last second of changes, and lead the next start to the
+/// menu, or to the table when a match goes on.
+/// </summary>
+public sealed class Killer(GameSetup setup)
+{
+    /// <summary>Makes the verb the game that is killed.</summary>
+    public const string VictimOption = "--as-victim";
+
+    private const string FileName = "preferences.json";
+    private const double BootKillChance = 0.2;
+    private const int LongestBootMs = 2500;
+    private const int LongestLifeMs = 4000;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan MostLoss = TimeSpan.FromSeconds(1);
+
+    // Each start is a little later, as a player's next session would be.
+    private static readonly TimeSpan BetweenStarts = TimeSpan.FromMinutes(10);
+
+    private bool _hasWritten;
+
+    public KillFigures Play(int times)
+    {
+        var folder = setup.DataDir ?? Directory.CreateTempSubdirectory("kadrel-kills-").FullName;
+        var (random, figures) = (new Random(setup.Seed), new KillFigures());
+        try
+        {
+            for (var life = 0; life <= times && figures.Failures.Count == 0; life++)
+            {
+                var lifeSetup = setup with { Seed = setup.Seed + life, Now = setup.Now + (life * BetweenStarts), DataDir = folder };
+                // The last start is only seen to its menu.
+                var isKill = life < times;
+                var inBoot = isKill && random.NextDouble() < BootKillChance;
+                var milliseconds = isKill ? random.Next(inBoot ? LongestBootMs : LongestLifeMs) : 0;
+                figures = Live(lifeSetup, inBoot, milliseconds, figures) with { Kills = figures.Kills + (isKill ? 1 : 0) };
+            }
+        }
+        finally
+        {
+            if (setup.DataDir is null)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        return figures.Failures.Count == 0 ? figures
+            : figures with { Failures = [.. figures.Failures, $"To repeat: ./dev.sh kills --times {times} {string.Join(' ', setup.ToArguments())}"] };
+    }
+
+    private KillFigures Live(GameSetup life, bool inBoot, int milliseconds, KillFigures figures)
+    {
+        var reports = new ConcurrentQueue<(string What, int Number, long Stamp)>();
+        using var victim = Start(life, reports);
+        var errors = victim.StandardError.ReadToEndAsync();
+        var started = Stopwatch.StartNew();
+        bool HasStarted() => reports.Any(report => report.What is "menu" or "table");
+        while (!victim.HasExited && started.Elapsed < Patience && !(inBoot ? started.ElapsedMilliseconds >= milliseconds : HasStarted()))
+        {
+            Thread.Sleep(1);
+        }
+
+        if (!inBoot && HasStarted())
+        {
+            Thread.Sleep(milliseconds);
+        }
+
+        var killedAt = Stopwatch.GetTimestamp();
+        var wasRunning = !victim.HasExited;
+        victim.Kill();
+        victim.WaitForExit();
+        var hasStarted = HasStarted();
+        figures = figures with
+        {
+            KillsInBoot = figures.KillsInBoot + (inBoot && !hasStarted ? 1 : 0),
+            StartsInMenu = figures.StartsInMenu + (reports.Any(report => report.What == "menu") ? 1 : 0),
+            StartsAtTable = figures.StartsAtTable + (reports.Any(report => report.What == "table") ? 1 : 0),
+            Actions = figures.Actions + reports.Count(report => report.What == "action"),
+        };
+
+        var fault = !wasRunning ? $"The game ended by itself: {errors.Result.Trim()}"
+            : !inBoot && !hasStarted ? $"The game did not start in {Patience.TotalSeconds} s."
+            : null;
+        return fault is null ? Inspect(life, killedAt, reports, figures) : figures with { Failures = [$"Start {life.Seed}: {fault}"] };
+    }
+
+    private Process Start(GameSetup life, ConcurrentQueue<(string, int, long)> reports)
+    {
+        string[] arguments = [typeof(Killer).Assembly.Location, "kills", VictimOption, .. life.ToArguments(), "--data-dir", life.DataDir!];
+        var victim = new Process
+        {
+            StartInfo = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },
+        };
+        victim.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.Split(' ') is [var what, var number, var stamp])
+            {
+                reports.Enqueue((what, int.Parse(number, CultureInfo.InvariantCulture), long.Parse(stamp, CultureInfo.InvariantCulture)));
+            }
+        };
+        victim.Start();
+        victim.BeginOutputReadLine();
+        return victim;
+    }
+
+    /// <summary>What the killed game left on the disk.</summary>
+    private KillFigures Inspect(GameSetup life, long killedAt, IEnumerable<(string What, int Number, long Stamp)> reports, KillFigures figures)
+    {
+        var folder = life.DataDir!;
+        if (Directory.Exists(Path.Combine(folder, "damaged")))
+        {
+            return figures with { Failures = [$"Start {life.Seed}: the game set a damaged file aside."] };
+        }
+
+        // Killed early in its first start, the game may not have written anything yet.
+        var path = Path.Combine(folder, FileName);
+        _hasWritten |= File.Exists(path);
+        if (!_hasWritten)
+        {
+            return figures;
+        }
+
+        string? probe;
+        try
+        {
+            probe = ReadProbe(File.ReadAllText(path));
+        }
+        catch (Exception exception) when (exception is IOException or JsonException or InvalidOperationException)
+        {
+            return figures with { Failures = [$"Start {life.Seed}: {FileName} is unreadable after the kill: {exception.Message}"] };
+        }
+
+        var saved = probe?.Split(':') is [var seed, var action] && seed == $"{life.Seed}" ? int.Parse(action, CultureInfo.InvariantCulture) : 0;
+        var lost = reports.Where(report => report.What == "action" && report.Number > saved).ToList();
+        var loss = lost.Count == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(lost.Min(report => report.Stamp), killedAt);
+        figures = figures with
+        {
+            LostActions = figures.LostActions + lost.Count,
+            LongestLossSeconds = Math.Max(figures.LongestLossSeconds, Math.Round(loss.TotalSeconds, 3)),
+        };
+        return loss <= MostLoss ? figures
+            : figures with { Failures = [$"Start {life.Seed}: the kill took away {lost.Count} actions, the oldest {loss.TotalSeconds:0.000} s old."] };
+    }
+
+    /// <summary>The file must be one flat object of integers and strings.</summary>
+    private static string? ReadProbe(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            if (member.Value.ValueKind != JsonValueKind.String && !member.Value.TryGetInt32(out _))
+            {
+                throw new InvalidOperationException($"{member.Name} is neither an integer nor a string.");
+            }
+        }
+
+        return document.RootElement.TryGetProperty(Victim.Probe, out var probe) ? probe.GetString() : null;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Matches;
+using Kadrel.Dev.Harness;
+using Kadrel.Dev.Monkey;
+
+namespace Kadrel.Dev.Kills;
+
+/// <summary>
+/// The game as it runs until it is killed: the monkey's actions and checks, each action reported once its changes
+/// are handed to the preferences, with the time when that happened.
+/// </summary>
+internal static class Victim
+{
+    /// <summary>The key that tells which action was saved last: "seed:action".</summary>
+    public const string Probe = "kill_probe";
+
+    private const int TrailLength = 30;
+
+    // Should the killer die first, the victim must not play for ever.
+    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
+
+    public static int Run(GameSetup setup)
+    {
+        var ledger = new Ledger();
+        var (lived, trail) = (Stopwatch.StartNew(), new Queue<string>());
+        using var game = TestGame.Start(setup with { Rebind = AnalyticsTap.Into(ledger) + setup.Rebind });
+        try
+        {
+            // A match killed in its course goes on at the next start, if that comes soon enough.
+            var isKept = game.Resolve<MatchSaver>().CanRestorePreviousMatch();
+            ledger.TakeOver(game);
+
+            var expected = isKept ? SceneNames.GAME_SCENE : SceneNames.MENU_SCENE;
+            if (game.WaitForBoot().Scene != expected)
+            {
+                throw new DriveException($"The game started in {game.Scene}, not in {expected}.");
+            }
+
+            Report(isKept ? "table" : "menu", 0);
+            var (monkey, checks) = (new Antics(game, ledger, new Random(setup.Seed)), new MonkeyChecks(game, ledger));
+            for (var action = 1; lived.Elapsed < Lifetime; action++)
+            {
+                var deed = monkey.Choose();
+                trail.Enqueue($"{action,6} {game.Scene}: {deed.Kind} {deed.Detail}");
+                if (trail.Count > TrailLength)
+                {
+                    trail.Dequeue();
+                }
+
+                deed.Do();
+                checks.Check();
+                game.Preferences.SetString(Probe, $"{setup.Seed}:{action}");
+                game.Step();
+                Report("action", action);
+            }
+
+            return 0;
+        }
+        catch (DriveException exception)
+        {
+            Console.Error.WriteLine(string.Join('\n', [.. trail, exception.Message]));
+            return 1;
+        }
+    }
+
+    private static void Report(string what, int number) => Console.WriteLine($"{what} {number} {Stopwatch.GetTimestamp()}");
+}
