@@ -19,6 +19,7 @@ internal sealed class RasterCache : IDisposable
         if (_bytes > budget)
         {
             Trim(budget * 3 / 4);
+            NativeHeap.GiveBackFreePages();
         }
 
         Frame++;

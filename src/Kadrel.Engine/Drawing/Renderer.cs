@@ -10,7 +10,9 @@ public sealed class Renderer : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private const int CachedScreens = 20;
+    // Rasters kept, in screens' worth of pixels: a scene, the popups over it and much of the scene before. Twice as
+    // many spare only a quarter of the painting, since most of it is for new texts and sizes.
+    private const int CachedScreens = 10;
     private const int MostCachedTints = 512;
     private const float TwelveOClock = -90;
 
@@ -24,6 +26,8 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> _items = [];
     private List<DrawItem> _previous = [];
     private SKSizeI _size;
+
+    static Renderer() => NativeHeap.MapLargeBlocks();
 
     public Renderer() => _list = new DrawList(_cache);
 

@@ -20,9 +20,12 @@ public sealed class Container : IDisposable
     private readonly Bindings _bindings = new();
     private readonly List<IDisposable> _disposables = [];
 
+    // How many containers lie above this one.
+    private readonly int _depth;
+
     public Container(Container? parent, Action<Bindings> install)
     {
-        Parent = parent;
+        (Parent, _depth) = (parent, parent is null ? 0 : parent._depth + 1);
         _bindings.Instance(this).AsSelf();
         install(_bindings);
         if (parent is null)
@@ -78,7 +81,7 @@ public sealed class Container : IDisposable
 
     internal void CreateEagerSingles()
     {
-        _bindings.All.FindAll(binding => binding.IsEager).ForEach(binding => Get(binding));
+        Own(binding => binding.IsEager);
         _disposables.AddRange(OwnSingles<IDisposable>());
     }
 
@@ -93,18 +96,24 @@ public sealed class Container : IDisposable
 
     // Asking the scope for the list would bring the parent's items too, and run them a second time.
     private List<T> OwnSingles<T>() =>
-        [.. _bindings.All.Where(binding => binding.IsSingle && binding.Contracts.Contains(typeof(T))).Select(Get).Cast<T>()];
+        [.. Own(binding => binding.IsSingle && binding.Contracts.Contains(typeof(T))).Cast<T>()];
 
-    private object Get(Binding binding) => _scope.ResolveKeyed<object>(binding);
+    /// <summary>Makes or finds the objects of this container's own bindings, in their order.</summary>
+    private List<object> Own(Func<Binding, bool> wanted) =>
+        [.. _bindings.All.Index().Where(entry => wanted(entry.Item)).Select(entry => _scope.ResolveKeyed<object>(KeyOf(entry.Index)))];
+
+    // A scope that is asked for a key asks its parents too, and they remember every key they were asked for. A key
+    // made of numbers keeps that memory small and holds nothing of a scene that has ended.
+    private (int Depth, int Index) KeyOf(int index) => (_depth, index);
 
     private void Register(ContainerBuilder builder)
     {
-        foreach (var binding in _bindings.All)
+        foreach (var (index, binding) in _bindings.All.Index())
         {
             var registration = RegistrationBuilder
                 .ForDelegate(binding.Type, (context, _) => binding.Factory?.Invoke(this) ?? Construct(binding, context))
                 .As([.. binding.Contracts])
-                .Keyed<object>(binding)
+                .Keyed<object>(KeyOf(index))
                 .ExternallyOwned();
             builder.RegisterComponent((binding.IsSingle ? registration.SingleInstance() : registration).CreateRegistration());
         }

@@ -1,4 +1,6 @@
 using Kadrel.App.Table;
+using Kadrel.App.Tests.Menu;
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
@@ -47,5 +49,18 @@ public sealed class SoakTests
         ProjectLogger.LogError("ScoreManager: the round ended twice");
 
         Assert.Contains("the round ended twice", Assert.Single(game.UnexpectedErrors()));
+    }
+
+    [Fact]
+    public void The_long_runs_collect_a_league_prize_that_opens_by_itself_in_the_menu()
+    {
+        using var game = TestGame.InMenu().ScoreForPlace(TournamentType.Daily, 1).CloseDailyLeague().Restart();
+        var prize = game.Resolve<TournamentsManager>().GetReward(TournamentType.Daily, 0);
+        var before = game.Balances();
+
+        new WayToTable(game, GameMode.Block, seed: 1).Walk();
+
+        Assert.Equal((before.Gems + prize.Gems, before.Chests + prize.Chests), (game.Balances().Gems, game.Balances().Chests));
+        Assert.Empty(game.Errors);
     }
 }

@@ -32,6 +32,28 @@ public sealed class LifeCycleTests : StageFixture
     }
 
     [Fact]
+    public void An_ended_scene_and_what_its_container_held_can_be_collected()
+    {
+        var ended = new List<WeakReference>();
+        for (var i = 0; i < 3; i++)
+        {
+            Load(() =>
+            {
+                var payload = new object();
+                ended.Add(new WeakReference(payload));
+                return new KeyedScene(payload);
+            });
+        }
+
+        Load(() => new Scene("Empty"));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(ended, reference => reference.IsAlive);
+    }
+
+    [Fact]
     public void A_gradual_load_reports_progress_before_it_switches()
     {
         Stage.Scenes.Register("Next", () => new Scene("Next"));
@@ -87,6 +109,15 @@ public sealed class LifeCycleTests : StageFixture
     private sealed class TracedScene() : Scene("Traced")
     {
         protected override void InstallBindings(Bindings bindings) => bindings.Single<Service>().With("scene");
+    }
+
+    // Its eager single holds the payload, as a view holds what it was made with.
+    private sealed class KeyedScene(object payload) : Scene("Keyed")
+    {
+        protected override void InstallBindings(Bindings bindings)
+        {
+            bindings.Single<Service>().With("keyed", payload).Eager();
+        }
     }
 
     private sealed class Service(string name, List<string> trace) : IInitializable, IDisposable

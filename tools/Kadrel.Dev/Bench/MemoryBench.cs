@@ -35,7 +35,8 @@ internal sealed class MemoryBench(Offscreen screen) : IFrameWatcher
         }
 
         var early = resident[EarlyMatch - 1];
-        return new MemoryFigures(early, resident[^1], Math.Round(resident[^1] - early, 1), resident.Max());
+        var managed = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, 1);
+        return new MemoryFigures(early, resident[^1], Math.Round(resident[^1] - early, 1), resident.Max(), managed);
     }
 
     public void OnFrameBegins()
@@ -51,5 +52,5 @@ internal sealed class MemoryBench(Offscreen screen) : IFrameWatcher
     }
 }
 
-/// <summary>Resident memory, as it is: no collection is forced.</summary>
-internal sealed record MemoryFigures(double AtMatch10Mb, double AtMatch200Mb, double GrowthMb, double MostMb);
+/// <summary>Resident memory, as it is: no collection is forced. The managed heap's share is told apart from the rest.</summary>
+internal sealed record MemoryFigures(double AtMatch10Mb, double AtMatch200Mb, double GrowthMb, double MostMb, double ManagedAtEndMb);

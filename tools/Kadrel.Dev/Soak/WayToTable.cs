@@ -19,11 +19,13 @@ public sealed class WayToTable(TestGame game, GameMode mode, int seed)
     private const string Start = "StartButton";
     private const string NewGame = "NewGameButton";
 
-    // The first of these that can be clicked leads on.
+    // The first of these that can be clicked leads on. What opens by itself in the menu (a league's prize, the day's
+    // gift, the wheel) is collected or claimed before it is closed, and a tab that a prize opened is left for home.
     private static readonly string[] Onward =
     [
-        "CloseAdButton", "ContinueAfterAdButton", "CloseReviewButton", "NextButton", NewGame, "ContinueButton",
-        "GoHomeButton", Start, "PlayButton", "MatchEndOnboardingView/HomeButton", "CloseButton", "RateLaterButton",
+        "CloseAdButton", "ContinueAfterAdButton", "CloseReviewButton", "CollectButton", "ClaimGiftButton",
+        "CloseRewardsButton", "NextButton", NewGame, "ContinueButton", "GoHomeButton", Start, "PlayButton",
+        "MatchEndOnboardingView/HomeButton", "CloseButton", "RateLaterButton", "HomeTab",
     ];
 
     private static readonly string[] Detours = [Bonus, Rematch, "MatchEndReminderView/HomeButton"];
