@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using Kadrel.Engine.Storage;
 using SkiaSharp;
@@ -7,6 +8,7 @@ namespace Kadrel.Desktop.Launch;
 
 internal static class CommandLine
 {
+    private const string ProgramName = "kadrel";
     private const int UsageError = 2;
     private const int SmallestSide = 90;
     private const int LargestSide = 8192;
@@ -29,14 +31,18 @@ internal static class CommandLine
         var renderer = Choice<RendererChoice>("--renderer", "How to draw; auto takes OpenGL on a real graphics card");
         var network = Choice<NetworkMode>("--network", "Whether the game believes itself connected");
 
-        var command = new RootCommand("Kadrel, the tile game.") { dataDir, size, renderer, network };
+        // Named for the launcher that people run, not for the assembly that the runtime loads.
+        var command = new Command(ProgramName, "Kadrel, the tile game.")
+        {
+            dataDir, size, renderer, network, new HelpOption(), new VersionOption(),
+        };
         command.SetAction(given => play(new LaunchOptions(
             given.GetRequiredValue(dataDir), given.GetValue(size), given.GetValue(renderer), given.GetValue(network))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
         {
-            Console.Error.WriteLine($"kadrel: {error.Message} See --help.");
+            Console.Error.WriteLine($"{ProgramName}: {error.Message} See --help.");
             return UsageError;
         }
 
