@@ -8,8 +8,8 @@ using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
-using Kadrel.Engine.Assets;
 using Kadrel.Dev.Soak;
+using Kadrel.Engine.Assets;
 
 namespace Kadrel.App.Tests.Table;
 
