@@ -13,6 +13,7 @@ public sealed class RoundChecks
     private RoundEndType _ending;
     private (int Player, int Bot) _due;
     private (int Player, int Bot) _before;
+    private bool _drawn;
     private string? _fault;
 
     public RoundChecks(TestGame game)
@@ -52,6 +53,7 @@ public sealed class RoundChecks
         var playerGains = isBlocked ? player < bot : _ending == RoundEndType.PlayerVictory;
         var botGains = isBlocked ? bot < player : _ending == RoundEndType.PlayerDefeat;
         _before = Totals;
+        _drawn = isBlocked && player == bot;
         _due = (Totals.Player + (playerGains ? bot : 0), Totals.Bot + (botGains ? player : 0));
         var heldTiles = _game.Match.Hands.Values.SelectMany(hand => hand.Tiles);
         if (isBlocked && heldTiles.Any(_game.Resolve<BoardManager>().IsSuitableKadrel))
@@ -74,6 +76,7 @@ public sealed class RoundChecks
             RoundsWon: playerWon ? 1 : 0,
             BlockedRounds: blocked,
             BlockedRoundsWon: playerWon ? blocked : 0,
+            DrawnRounds: _drawn ? 1 : 0,
             PointsWon: _due.Player - _before.Player,
             PointsLost: _due.Bot - _before.Bot));
         if (Totals != _due)

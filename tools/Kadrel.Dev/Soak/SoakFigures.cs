@@ -11,6 +11,7 @@ public sealed record SoakFigures(
     int RoundsWon = 0,
     int BlockedRounds = 0,
     int BlockedRoundsWon = 0,
+    int DrawnRounds = 0,
     int PointsWon = 0,
     int PointsLost = 0,
     int TimeOuts = 0,
@@ -20,7 +21,7 @@ public sealed record SoakFigures(
 
     public double PointsPerRoundWon => Math.Round(PointsWon / (double)Math.Max(1, RoundsWon), 1);
 
-    public double PointsPerRoundLost => Math.Round(PointsLost / (double)Math.Max(1, Rounds - RoundsWon), 1);
+    public double PointsPerRoundLost => Math.Round(PointsLost / (double)Math.Max(1, Rounds - RoundsWon - DrawnRounds), 1);
 
     public SoakFigures Plus(SoakFigures other) => new(
         Matches + other.Matches,
@@ -29,6 +30,7 @@ public sealed record SoakFigures(
         RoundsWon + other.RoundsWon,
         BlockedRounds + other.BlockedRounds,
         BlockedRoundsWon + other.BlockedRoundsWon,
+        DrawnRounds + other.DrawnRounds,
         PointsWon + other.PointsWon,
         PointsLost + other.PointsLost,
         TimeOuts + other.TimeOuts,
