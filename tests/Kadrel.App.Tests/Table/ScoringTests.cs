@@ -3,10 +3,13 @@ using Kadrel.Core.Config;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression;
 using Kadrel.Core.Progression.Cities;
+using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
+using Kadrel.Engine.Assets;
 
 namespace Kadrel.App.Tests.Table;
 
@@ -48,6 +51,13 @@ public sealed class ScoringTests
     [InlineData(5)]
     public void Closing_the_game_right_after_a_match_books_it_once(float seconds)
     {
+        var shipped = StaticData.Load<QuestsStaticData>(QuestsStaticData.DEFAULT_FILE_NAME);
+        using var quests = Resources.Substitute($"StaticData/{QuestsStaticData.DEFAULT_FILE_NAME}", shipped with
+        {
+            QuestsWithTargetCountInfo =
+                [.. shipped.QuestsWithTargetCountInfo.Where(quest => quest.QuestType == QuestType.WinNMatch).Take(1)],
+            QuestsPerDay = 1,
+        });
         using var game = TestGame.AtTable();
         var (match, before) = (game.Match, Balances.Of(game));
         game.Resolve<ScoreManager>().AddFiveModeScoreToPlayer(OwnerHelper.PLAYER_ID, match.ScoreToFinishMatch);
@@ -60,6 +70,7 @@ public sealed class ScoringTests
         var booked = before.AfterMatch(city, cityTrophies: 0, won: true, match.BonusBank, Balances.RunningLeagues(game));
         Assert.Equal(booked, Balances.Of(game));
         Assert.Equal(1, game.Resolve<IPlayerStatsDataProvider>().PlayerStats.MultiplayerVictories);
+        Assert.Equal(1, Assert.Single(game.Resolve<QuestsManager>().GetQuests()).CurrentCount);
         Assert.Empty(game.Errors);
     }
 

@@ -88,7 +88,11 @@ public sealed class TurnTests
         using var game = TestGame.AtTable(GameMode.Block).Lay("66").Hold("00", "01", "02", "03", "04", "05", "11");
 
         Assert.True(game.Wait(1).Sees("PlayerPasses"));
-        Assert.False(game.Wait(0.8f).Sees("PlayerPasses"));
+
+        // The clock of a turn that is being passed stands still until the pass is made.
+        var fill = game.Resolve<TurnTimer>().Fill;
+        Assert.Equal(fill, game.Wait(0.1f).Resolve<TurnTimer>().Fill);
+        Assert.False(game.Wait(0.7f).Sees("PlayerPasses"));
         Assert.Equal(OwnerHelper.BOT_ID, Turns(game).PlayerMove);
     }
 

@@ -9,16 +9,29 @@ namespace Kadrel.Core.Tests.Audio;
 
 public sealed class SoundPlayerTests
 {
-    [Fact]
-    public void A_saved_music_switch_reaches_the_mixer_at_boot()
+    [Theory]
+    [InlineData(true, false, -60, 0)]
+    [InlineData(false, true, 0, -60)]
+    [InlineData(true, true, -60, -60)]
+    public void A_saved_music_or_sound_switch_reaches_the_mixer_at_boot(
+        bool musicOff, bool soundsOff, int melody, int sounds)
     {
         using var game = TestGame.InMenu();
-        game.Resolve<ISettingsDataProvider>().SwitchMusic();
+        var settings = game.Resolve<ISettingsDataProvider>();
+        if (musicOff)
+        {
+            settings.SwitchMusic();
+        }
+
+        if (soundsOff)
+        {
+            settings.SwitchSounds();
+        }
 
         game.Restart().WaitForBoot();
 
         var mixer = game.Game.Mixer;
-        Assert.Equal((-60, 0), (mixer.GetLevel(MixerGroup.Melody), mixer.GetLevel(MixerGroup.Sounds)));
+        Assert.Equal((melody, sounds), (mixer.GetLevel(MixerGroup.Melody), mixer.GetLevel(MixerGroup.Sounds)));
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class RoundChecks
     private readonly TestGame _game;
     private RoundEndType _ending;
     private (int Player, int Bot) _due;
+    private (int Player, int Bot) _before;
+    private bool _drawn;
     private string? _fault;
 
     public RoundChecks(TestGame game)
@@ -50,6 +52,8 @@ public sealed class RoundChecks
         var isBlocked = _ending == RoundEndType.ZeroMovesFound;
         var playerGains = isBlocked ? player < bot : _ending == RoundEndType.PlayerVictory;
         var botGains = isBlocked ? bot < player : _ending == RoundEndType.PlayerDefeat;
+        _before = Totals;
+        _drawn = isBlocked && player == bot;
         _due = (Totals.Player + (playerGains ? bot : 0), Totals.Bot + (botGains ? player : 0));
         var heldTiles = _game.Match.Hands.Values.SelectMany(hand => hand.Tiles);
         if (isBlocked && heldTiles.Any(_game.Resolve<BoardManager>().IsSuitableKadrel))
@@ -67,7 +71,14 @@ public sealed class RoundChecks
     private void CompareTotals(bool playerWon)
     {
         var blocked = _ending == RoundEndType.ZeroMovesFound ? 1 : 0;
-        Figures = Figures.Plus(new SoakFigures(Rounds: 1, RoundsWon: playerWon ? 1 : 0, BlockedRounds: blocked));
+        Figures = Figures.Plus(new SoakFigures(
+            Rounds: 1,
+            RoundsWon: playerWon ? 1 : 0,
+            BlockedRounds: blocked,
+            BlockedRoundsWon: playerWon ? blocked : 0,
+            DrawnRounds: _drawn ? 1 : 0,
+            PointsWon: _due.Player - _before.Player,
+            PointsLost: _due.Bot - _before.Bot));
         if (Totals != _due)
         {
             _fault ??= $"The totals are {Totals} after a round that ended in {_ending}; the hands make them {_due}.";

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kadrel.App.Table.Hands;
 using Kadrel.App.Table.Turns;
 using Kadrel.App.Tests.Table.Board;
 using Kadrel.Core.Matches;
@@ -64,6 +65,26 @@ public sealed class TileInputTests
         Assert.Equal(place, (tile.Position, tile.Scale));
         Assert.Equal(Owner.Player, tile.Kadrel.Owner);
         Assert.Null(game.Tile("05").KadrelHighlights.PossibleScore);
+    }
+
+    [Fact]
+    public void A_tile_caught_while_it_slides_into_the_hand_goes_back_to_its_own_place()
+    {
+        using var game = TestGame.AtTable().Lay("35").Hold("36", "12");
+        var (rack, tile) = (game.Resolve<HandRack>(), game.Tile("36"));
+        List<ITileView> order = [.. game.Match.PlayerHand.Tiles.AsEnumerable().Reverse()];
+        rack.SortPlayersKadrels(order);
+        var sliding = game.Step().Tile("36").LocalPosition;
+
+        game.Stage.Pointer.Press(game.Player.PointOf(tile));
+        game.Wait(0.3f).Stage.Pointer.Release(new Vector2(540, 1620));
+        var rested = game.Wait(1).Tile("36").LocalPosition;
+
+        // Laying the same hand out again must not move it: it went back to its slot, not to where it was caught.
+        rack.SortPlayersKadrels(order);
+        Assert.NotEqual(sliding, rested);
+        Assert.Equal(rested, game.Wait(1).Tile("36").LocalPosition);
+        Assert.Equal(Owner.Player, tile.Kadrel.Owner);
     }
 
     [Fact]
