@@ -16,6 +16,10 @@ public sealed class Container : IDisposable
 
     private static readonly ConcurrentDictionary<Type, MethodInfo[]> InjectedMethods = new();
 
+    // Reflection forgets its objects when memory is short, and a new constructor object writes and compiles its
+    // calling code again: held here, each class's is made once instead of at every match.
+    private static readonly ConcurrentDictionary<Type, (ConstructorInvoker Invoker, Type[] Parameters)> Constructors = new();
+
     private readonly ILifetimeScope _scope;
     private readonly Bindings _bindings = new();
     private readonly List<IDisposable> _disposables = [];
@@ -122,10 +126,16 @@ public sealed class Container : IDisposable
     // Plain reflection: compiling a delegate for each of some hundred classes would cost more at start than it saves.
     private static object Construct(Binding binding, IComponentContext context)
     {
-        var constructor = binding.Type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length)!;
-        var arguments = Array.ConvertAll(constructor.GetParameters(), parameter =>
-            Array.Find(binding.Arguments, parameter.ParameterType.IsInstanceOfType)
-            ?? context.Resolve(binding.Substitutes.GetValueOrDefault(parameter.ParameterType, parameter.ParameterType)));
-        return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        var (invoker, parameters) = Constructors.GetOrAdd(binding.Type, FindConstructor);
+        var arguments = Array.ConvertAll<Type, object?>(parameters, parameter =>
+            Array.Find(binding.Arguments, parameter.IsInstanceOfType)
+            ?? context.Resolve(binding.Substitutes.GetValueOrDefault(parameter, parameter)));
+        return invoker.Invoke(arguments);
+    }
+
+    private static (ConstructorInvoker, Type[]) FindConstructor(Type type)
+    {
+        var constructor = type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length)!;
+        return (ConstructorInvoker.Create(constructor), Array.ConvertAll(constructor.GetParameters(), parameter => parameter.ParameterType));
     }
 }

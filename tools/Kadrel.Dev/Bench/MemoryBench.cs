@@ -1,6 +1,7 @@
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
+using SkiaSharp;
 
 namespace Kadrel.Dev.Bench;
 
@@ -30,13 +31,31 @@ internal sealed class MemoryBench(Offscreen screen) : IFrameWatcher
             resident.Add(Math.Round(Environment.WorkingSet / Megabyte, 1));
             if (resident.Count % EarlyMatch == 0)
             {
-                Console.Error.WriteLine($"match {resident.Count}: {resident[^1]} MB");
+                Console.Error.WriteLine($"match {resident.Count}: {resident[^1]} MB ({ResidentShares()})");
             }
         }
 
         var early = resident[EarlyMatch - 1];
         var managed = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, 1);
         return new MemoryFigures(early, resident[^1], Math.Round(resident[^1] - early, 1), resident.Max(), managed);
+    }
+
+    // Which part grows tells where to look: mapped files are code and libraries, anonymous pages are heaps.
+    private static string ResidentShares()
+    {
+        const string Status = "/proc/self/status";
+        var managed = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, 1);
+        var skia = $"managed {managed} MB, skia caches {Math.Round((SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) / Megabyte, 1)} MB";
+        if (!File.Exists(Status))
+        {
+            return skia;
+        }
+
+        var shares = File.ReadLines(Status)
+            .Where(line => line.StartsWith("Rss", StringComparison.Ordinal))
+            .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
+            .Select(parts => $"{parts[0][3..].ToLowerInvariant()} {Math.Round(long.Parse(parts[1].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) / 1024.0, 1)} MB");
+        return string.Join(", ", shares.Append(skia));
     }
 
     public void OnFrameBegins()
