@@ -15,16 +15,15 @@ internal static class Victim
     /// <summary>The key that tells which action was saved last: "seed:action".</summary>
     public const string Probe = "kill_probe";
 
-    private const int TrailLength = 30;
-
     // Should the killer die first, the victim must not play for ever.
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
 
     public static int Run(GameSetup setup)
     {
         var ledger = new Ledger();
-        var (lived, trail) = (Stopwatch.StartNew(), new Queue<string>());
+        var lived = Stopwatch.StartNew();
         using var game = TestGame.Start(setup with { Rebind = AnalyticsTap.Into(ledger) + setup.Rebind });
+        var trail = new Trail(game);
         try
         {
             // A match killed in its course goes on at the next start, if that comes soon enough.
@@ -42,12 +41,7 @@ internal static class Victim
             for (var action = 1; lived.Elapsed < Lifetime; action++)
             {
                 var deed = monkey.Choose();
-                trail.Enqueue($"{action,6} {game.Scene}: {deed.Kind} {deed.Detail}");
-                if (trail.Count > TrailLength)
-                {
-                    trail.Dequeue();
-                }
-
+                trail.Add(action, deed);
                 deed.Do();
                 checks.Check();
                 game.Preferences.SetString(Probe, $"{setup.Seed}:{action}");
@@ -59,7 +53,7 @@ internal static class Victim
         }
         catch (DriveException exception)
         {
-            Console.Error.WriteLine(string.Join('\n', [.. trail, exception.Message]));
+            Console.Error.WriteLine(trail.Tell(exception.Message));
             return 1;
         }
     }

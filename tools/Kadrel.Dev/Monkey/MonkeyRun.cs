@@ -8,8 +8,6 @@ namespace Kadrel.Dev.Monkey;
 /// <summary>One player's run of random actions from the consent screen on, checked after each.</summary>
 public sealed record MonkeyRun(GameSetup Setup, int Actions) : IRun<MonkeyFigures>
 {
-    private const int TrailLength = 30;
-
     public string[] Arguments => ["monkey", "--actions", $"{Actions}", .. Setup.ToArguments()];
 
     public MonkeyFigures Play()
@@ -23,14 +21,14 @@ public sealed record MonkeyRun(GameSetup Setup, int Actions) : IRun<MonkeyFigure
         }
 
         var (monkey, checks, screens) = (new Antics(game, ledger, random), new MonkeyChecks(game, ledger), new ScreenCensus(game));
-        var (deeds, trail) = (new List<string>(), new List<string>());
+        var (deeds, trail) = (new List<string>(), new Trail(game));
         try
         {
             for (var action = 1; action <= Actions; action++)
             {
                 var deed = monkey.Choose();
                 deeds.Add(deed.Kind);
-                trail.Add($"{action,6} {game.Clock.GetLocalNow():MM-dd HH:mm:ss.ff} {game.Scene}: {deed.Kind} {deed.Detail}");
+                trail.Add(action, deed);
                 deed.Do();
                 checks.Check();
                 screens.Look();
@@ -42,7 +40,7 @@ public sealed record MonkeyRun(GameSetup Setup, int Actions) : IRun<MonkeyFigure
         catch (Exception exception)
         {
             var reason = exception is DriveException ? exception.Message : $"{exception}";
-            throw new DriveException($"{string.Join('\n', trail.TakeLast(TrailLength))}\n{reason}");
+            throw new DriveException(trail.Tell(reason));
         }
 
         return new MonkeyFigures
