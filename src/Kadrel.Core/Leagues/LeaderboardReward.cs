@@ -1,4 +1,5 @@
 using Kadrel.Core.Progression.Economy;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Leagues;
 
@@ -12,13 +13,22 @@ public sealed record LeaderboardReward
 
     public static LeaderboardReward operator +(LeaderboardReward left, LeaderboardReward right) => new()
     {
-        Coins = left.Coins + right.Coins,
-        Xp = left.Xp + right.Xp,
-        Chests = left.Chests + right.Chests,
-        Gems = left.Gems + right.Gems,
+        Coins = Amount.Sum(left.Coins, right.Coins),
+        Xp = Amount.Sum(left.Xp, right.Xp),
+        Chests = Amount.Sum(left.Chests, right.Chests),
+        Gems = Amount.Sum(left.Gems, right.Gems),
     };
 
-    public bool IsExist() => Coins + Xp + Chests + Gems > 0;
+    /// <summary>This prize as read from a save, where a negative amount counts as absent.</summary>
+    public LeaderboardReward Stored() => new()
+    {
+        Coins = Amount.Stored(Coins),
+        Xp = Amount.Stored(Xp),
+        Chests = Amount.Stored(Chests),
+        Gems = Amount.Stored(Gems),
+    };
+
+    public bool IsExist() => Coins > 0 || Xp > 0 || Chests > 0 || Gems > 0;
 
     public int AmountOf(RewardType type) => type switch
     {
