@@ -92,6 +92,30 @@ public sealed class ScoringTests
     }
 
     [Fact]
+    public void A_player_at_the_largest_level_gems_and_xp_plays_a_match_without_wrapping()
+    {
+        const int Largest = int.MaxValue;
+        using var game = TestGame.InMenu(new GameSetup
+        {
+            Preferences = preferences =>
+            {
+                preferences.SetInt(PlayerProfileDataProvider.COIN_AMOUNT, Largest);
+                preferences.SetString(
+                    PlayerProfileDataProvider.JSON,
+                    $$"""{"Gems":{{Largest}},"CurrentLevel":{{Largest}},"CurrentXp":{{Largest - 1}}}""");
+            },
+        }).SitDown();
+
+        var bet = game.WaitForDeal().Match.Bet;
+        game.Player.PlayMatch();
+
+        var profile = game.Restart().Resolve<IPlayerProfileDataProvider>().Profile;
+        Assert.True(profile is { Gems: Largest, CurrentLevel: Largest, CurrentXp: Largest }, Json.Write(profile));
+        Assert.InRange(profile.Coins, Largest - bet, Largest);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_match_restored_in_mid_round_waits_for_the_player_and_is_reported_once()
     {
         using var game = TestGame.AtTable();
