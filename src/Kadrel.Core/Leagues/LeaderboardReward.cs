@@ -13,19 +13,19 @@ public sealed record LeaderboardReward
 
     public static LeaderboardReward operator +(LeaderboardReward left, LeaderboardReward right) => new()
     {
-        Coins = Amount.Sum(left.Coins, right.Coins),
-        Xp = Amount.Sum(left.Xp, right.Xp),
-        Chests = Amount.Sum(left.Chests, right.Chests),
-        Gems = Amount.Sum(left.Gems, right.Gems),
+        Coins = Amounts.Sum(left.Coins, right.Coins),
+        Xp = Amounts.Sum(left.Xp, right.Xp),
+        Chests = Amounts.Sum(left.Chests, right.Chests),
+        Gems = Amounts.Sum(left.Gems, right.Gems),
     };
 
     /// <summary>This prize as read from a save, where a negative amount counts as absent.</summary>
     public LeaderboardReward Stored() => new()
     {
-        Coins = Amount.Stored(Coins),
-        Xp = Amount.Stored(Xp),
-        Chests = Amount.Stored(Chests),
-        Gems = Amount.Stored(Gems),
+        Coins = Amounts.Stored(Coins),
+        Xp = Amounts.Stored(Xp),
+        Chests = Amounts.Stored(Chests),
+        Gems = Amounts.Stored(Gems),
     };
 
     public bool IsExist() => Coins > 0 || Xp > 0 || Chests > 0 || Gems > 0;

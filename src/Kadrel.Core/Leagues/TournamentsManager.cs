@@ -74,7 +74,7 @@ public sealed class TournamentsManager(
         foreach (var league in tournaments.Where(league => league.LeagueIsRunning()))
         {
             var stored = save.GetStored(league.TournamentType);
-            stored.CollectedTrophies = Amount.Sum(stored.CollectedTrophies, count);
+            stored.CollectedTrophies = Amounts.Sum(stored.CollectedTrophies, count);
         }
 
         save.WriteSave();

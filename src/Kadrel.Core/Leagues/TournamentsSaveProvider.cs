@@ -25,7 +25,7 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
         ReadSave();
         foreach (var league in Tournaments)
         {
-            league.CollectedTrophies = Amount.Stored(league.CollectedTrophies);
+            league.CollectedTrophies = Amounts.Stored(league.CollectedTrophies);
             league.SummaryReward = league.SummaryReward.Stored();
         }
 

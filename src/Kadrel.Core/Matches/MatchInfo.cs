@@ -73,19 +73,19 @@ public sealed partial class MatchInfo
 
     public long SessionId { get; set; }
 
-    public int GetBank() => Amount.Sum(BonusBank, IsDuel ? _duelBank : Amount.Times(StakesInBank, Bet));
+    public int GetBank() => Amounts.Sum(BonusBank, IsDuel ? _duelBank : Amounts.Times(StakesInBank, Bet));
 
-    public int GetCurrentBank() => Amount.Sum(GetBank(), BonusBankCurrentRound);
+    public int GetCurrentBank() => Amounts.Sum(GetBank(), BonusBankCurrentRound);
 
     public int GetBonusBank() => BonusBank;
 
     public void SetDuelBank(int winCoins) => _duelBank = winCoins;
 
-    public void IncreaseBonusBank(int coins) => BonusBankCurrentRound = Amount.Sum(BonusBankCurrentRound, coins);
+    public void IncreaseBonusBank(int coins) => BonusBankCurrentRound = Amounts.Sum(BonusBankCurrentRound, coins);
 
     public void ApplyBonusBank()
     {
-        BonusBank = Amount.Sum(BonusBank, BonusBankCurrentRound);
+        BonusBank = Amounts.Sum(BonusBank, BonusBankCurrentRound);
         BonusBankCurrentRound = 0;
     }
 

@@ -80,7 +80,7 @@ public sealed class MatchSettlement(
         var (winner, loser) = match.IsDuel
             ? (rewards.CreateRewardModel_Duel(isWinner: true), rewards.CreateRewardModel_Duel(isWinner: false))
             : CityRewards(match.Bet);
-        winner.Coins = Amount.Sum(winner.Coins, match.BonusBank);
+        winner.Coins = Amounts.Sum(winner.Coins, match.BonusBank);
         var (player, bot) = playerWon ? (winner, loser) : (loser, winner);
         if (!match.IsDuel && !CanEarnTrophies())
         {
@@ -94,7 +94,7 @@ public sealed class MatchSettlement(
     {
         var city = locations.GetCurrentCityBalance();
         return (
-            rewards.CreateRewardModel_Basic(true, Amount.Times(StakesInPrize, bet), city) with { Trophies = city.TrophiesForWin },
+            rewards.CreateRewardModel_Basic(true, Amounts.Times(StakesInPrize, bet), city) with { Trophies = city.TrophiesForWin },
             rewards.CreateRewardModel_Basic(false, 0, city) with { Trophies = city.TrophiesForLoose });
     }
 

@@ -31,11 +31,11 @@ public sealed partial class PlayerProfileDataProvider
     /// <summary>A value out of range counts as absent: the screens index their pictures by these ids.</summary>
     private void DropImpossibleValues(AppearanceCounts appearance)
     {
-        Profile.Coins = Amount.Stored(Profile.Coins, DEFAULT_COINS);
-        Profile.Chests = Amount.Stored(Profile.Chests);
-        Profile.Gems = Amount.Stored(Profile.Gems);
+        Profile.Coins = Amounts.Stored(Profile.Coins, DEFAULT_COINS);
+        Profile.Chests = Amounts.Stored(Profile.Chests);
+        Profile.Gems = Amounts.Stored(Profile.Gems);
         Profile.CurrentLevel = Math.Max(Profile.CurrentLevel, 1);
-        Profile.CurrentXp = Amount.Stored(Profile.CurrentXp);
+        Profile.CurrentXp = Amounts.Stored(Profile.CurrentXp);
 
         if (!Exists(Profile.AvatarId, appearance.Avatars))
         {

@@ -110,7 +110,7 @@ public sealed partial class PlayerProfileDataProvider : IPlayerProfileDataProvid
 
     public int IncreaseGems(int amount)
     {
-        Profile.Gems = Amount.Sum(Profile.Gems, amount);
+        Profile.Gems = Amounts.Sum(Profile.Gems, amount);
         WriteJson();
         Events.OnGemsChanged(Profile.Gems);
         return Profile.Gems;
@@ -214,14 +214,14 @@ public sealed partial class PlayerProfileDataProvider : IPlayerProfileDataProvid
 
     private void AddCoins(int amount)
     {
-        Profile.Coins = Amount.Sum(Profile.Coins, amount);
+        Profile.Coins = Amounts.Sum(Profile.Coins, amount);
         WriteWithKey(COIN_AMOUNT, Profile.Coins);
         Events.OnCoinsChanged(Profile.Coins);
     }
 
     private void AddChests(int amount)
     {
-        Profile.Chests = Amount.Sum(Profile.Chests, amount);
+        Profile.Chests = Amounts.Sum(Profile.Chests, amount);
         WriteWithKey(CHESTS_AMOUNT, Profile.Chests);
     }
 

@@ -169,6 +169,6 @@ public sealed class PlayerStatsInPrefsDataProvider : IPlayerStatsDataProvider
             stats.PreviousMatchIsComplete = true;
         }
 
-        stats.PreviousMatch.BonusBank = Amount.Stored(stats.PreviousMatch.BonusBank);
+        stats.PreviousMatch.BonusBank = Amounts.Stored(stats.PreviousMatch.BonusBank);
     }
 }

@@ -54,8 +54,8 @@ public sealed class MatchEndLeaveViewController(
         var city = locations.GetCurrentCityBalance();
         var winnings = match.IsDuel
             ? rewards.CreateRewardModel_Duel(isWinner: true)
-            : rewards.CreateRewardModel_Basic(isWinner: true, Amount.Times(StakesInPrize, match.Bet), city) with { Trophies = city.TrophiesForWin };
-        return winnings with { Coins = Amount.Sum(winnings.Coins, match.GetBonusBank()) };
+            : rewards.CreateRewardModel_Basic(isWinner: true, Amounts.Times(StakesInPrize, match.Bet), city) with { Trophies = city.TrophiesForWin };
+        return winnings with { Coins = Amounts.Sum(winnings.Coins, match.GetBonusBank()) };
     }
 
     private void ReturnToMenu(bool wasDuel)

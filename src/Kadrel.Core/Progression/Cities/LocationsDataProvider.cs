@@ -45,7 +45,7 @@ public sealed class LocationsDataProvider(IKeyValueStorageProvider store, Locati
 
     public LocationData? GetLastOpenedLocation() => SerializableSaveInfo.UnlockedLocations.LastOrDefault();
 
-    public int GetCollectedTrophies() => Amount.Total(SerializableSaveInfo.UnlockedLocations.Select(city => city.Trophies));
+    public int GetCollectedTrophies() => Amounts.Total(SerializableSaveInfo.UnlockedLocations.Select(city => city.Trophies));
 
     public bool IsCityUnlocked(string? cityId) => GetCityData(cityId) is not null;
 

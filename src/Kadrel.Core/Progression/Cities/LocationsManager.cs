@@ -73,7 +73,7 @@ public sealed class LocationsManager : IPrewarmHandler
         }
 
         var (_, balance, isEndless) = SelectedCity;
-        var trophies = Amount.Sum(state.Trophies, won ? balance.TrophiesForWin : balance.TrophiesForLoose);
+        var trophies = Amounts.Sum(state.Trophies, won ? balance.TrophiesForWin : balance.TrophiesForLoose);
         _save.SetTrophies(state, Math.Clamp(trophies, 0, isEndless ? int.MaxValue : balance.MAXTrophiesForCity));
         if (state.Trophies == balance.MAXTrophiesForCity)
         {

@@ -84,7 +84,7 @@ public sealed class PlayerCurrencyManager(
             return result;
         }
 
-        var sum = Amount.Sum(profiles.XP, xp);
+        var sum = Amounts.Sum(profiles.XP, xp);
         try
         {
             var level = previousLevel;

@@ -160,7 +160,7 @@ public sealed class QuestsManager(
         Dictionary<RewardType, int> sums = [];
         foreach (var quest in quests.Where(quest => quest is { IsCompleted: true, IsRewardClaimed: false }))
         {
-            sums[quest.RewardType] = Amount.Sum(sums.GetValueOrDefault(quest.RewardType), quest.RewardAmount);
+            sums[quest.RewardType] = Amounts.Sum(sums.GetValueOrDefault(quest.RewardType), quest.RewardAmount);
             quest.IsRewardClaimed = true;
             Report(quest, QuestState.Claimed);
         }

@@ -4,7 +4,7 @@ namespace Kadrel.Toolkit.Ranges;
 /// Sums of coins, gems, chests, XP and trophies. A grant never wraps: past the largest integer it stays there, as a
 /// hand-edited save may well hold amounts that large.
 /// </summary>
-public static class Amount
+public static class Amounts
 {
     public static int Sum(int left, int right) => int.CreateSaturating((long)left + right);
 
