@@ -46,8 +46,10 @@ public sealed class DataFolderTests
         // Every write through this name fails as on a full disk, without a small file system to fill.
         var temporary = File.CreateSymbolicLink(file + ".tmp", "/dev/full");
         game.Player.PlayRound();
-        game.WaitUntil(() => game.Errors.Count > 0);
-        Assert.Contains("No space left", Assert.Single(game.Errors));
+        game.Preferences.Flush();
+        Assert.True(SpinWait.SpinUntil(() => game.Errors.Count > 0, Patience));
+        Assert.Contains("Cannot save the preferences", Assert.Single(game.Errors));
+        Assert.True(game.Folder.Space.IsFull);
         var sizes = SizesOf(game);
 
         game.Player.PlayRound();
@@ -66,6 +68,7 @@ public sealed class DataFolderTests
         Assert.NotEqual(sizes, SizesOf(game));
         Assert.Equal(4, game.Restart().Match.CurrentRound);
         Assert.Single(game.Errors);
+        Assert.False(game.Folder.Space.IsFull);
     }
 
     /// <summary>The size of every journal and of the log, by name.</summary>

@@ -163,7 +163,7 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.True(log.TryAppendLine("goes on"));
         Assert.Equal(3, Load("coins"));
-        Assert.Contains("No space left", Assert.Single(_log.Errors));
+        Assert.Contains("Cannot save the preferences", Assert.Single(_log.Errors));
     }
 
     [Fact]
