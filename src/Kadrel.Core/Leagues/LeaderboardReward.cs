@@ -1,4 +1,5 @@
 using Kadrel.Core.Progression.Economy;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Leagues;
 
@@ -12,13 +13,22 @@ public sealed record LeaderboardReward
 
     public static LeaderboardReward operator +(LeaderboardReward left, LeaderboardReward right) => new()
     {
-        Coins = left.Coins + right.Coins,
-        Xp = left.Xp + right.Xp,
-        Chests = left.Chests + right.Chests,
-        Gems = left.Gems + right.Gems,
+        Coins = Amounts.Sum(left.Coins, right.Coins),
+        Xp = Amounts.Sum(left.Xp, right.Xp),
+        Chests = Amounts.Sum(left.Chests, right.Chests),
+        Gems = Amounts.Sum(left.Gems, right.Gems),
     };
 
-    public bool IsExist() => Coins + Xp + Chests + Gems > 0;
+    /// <summary>This prize as read from a save, where a negative amount counts as absent.</summary>
+    public LeaderboardReward Stored() => new()
+    {
+        Coins = Amounts.Stored(Coins),
+        Xp = Amounts.Stored(Xp),
+        Chests = Amounts.Stored(Chests),
+        Gems = Amounts.Stored(Gems),
+    };
+
+    public bool IsExist() => Coins > 0 || Xp > 0 || Chests > 0 || Gems > 0;
 
     public int AmountOf(RewardType type) => type switch
     {

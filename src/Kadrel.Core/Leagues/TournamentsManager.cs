@@ -5,6 +5,7 @@ using Kadrel.Engine.Chance;
 using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Loading;
 using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Leagues;
 
@@ -72,7 +73,8 @@ public sealed class TournamentsManager(
 
         foreach (var league in tournaments.Where(league => league.LeagueIsRunning()))
         {
-            save.GetStored(league.TournamentType).CollectedTrophies += count;
+            var stored = save.GetStored(league.TournamentType);
+            stored.CollectedTrophies = Amounts.Sum(stored.CollectedTrophies, count);
         }
 
         save.WriteSave();

@@ -1,6 +1,7 @@
 using Kadrel.Core.Config;
 using Kadrel.Toolkit.Loading;
 using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Ranges;
 using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Leagues;
@@ -22,6 +23,11 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
     public void Load()
     {
         ReadSave();
+        foreach (var league in Tournaments)
+        {
+            league.CollectedTrophies = Amounts.Stored(league.CollectedTrophies);
+            league.SummaryReward = league.SummaryReward.Stored();
+        }
 
         // No title holds a total below zero.
         var competitors = Tournaments.SelectMany(league => league.Competitors.Concat(league.PreviousWinners));

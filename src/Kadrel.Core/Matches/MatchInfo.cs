@@ -3,6 +3,7 @@ using Kadrel.Core.Difficulties;
 using Kadrel.Core.Opponent;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Assets;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Matches;
 
@@ -72,19 +73,19 @@ public sealed partial class MatchInfo
 
     public long SessionId { get; set; }
 
-    public int GetBank() => BonusBank + (IsDuel ? _duelBank : StakesInBank * Bet);
+    public int GetBank() => Amounts.Sum(BonusBank, IsDuel ? _duelBank : Amounts.Times(StakesInBank, Bet));
 
-    public int GetCurrentBank() => GetBank() + BonusBankCurrentRound;
+    public int GetCurrentBank() => Amounts.Sum(GetBank(), BonusBankCurrentRound);
 
     public int GetBonusBank() => BonusBank;
 
     public void SetDuelBank(int winCoins) => _duelBank = winCoins;
 
-    public void IncreaseBonusBank(int coins) => BonusBankCurrentRound += coins;
+    public void IncreaseBonusBank(int coins) => BonusBankCurrentRound = Amounts.Sum(BonusBankCurrentRound, coins);
 
     public void ApplyBonusBank()
     {
-        BonusBank += BonusBankCurrentRound;
+        BonusBank = Amounts.Sum(BonusBank, BonusBankCurrentRound);
         BonusBankCurrentRound = 0;
     }
 

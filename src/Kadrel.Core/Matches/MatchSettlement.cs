@@ -4,6 +4,7 @@ using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Services.Analytics;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Matches;
 
@@ -79,7 +80,7 @@ public sealed class MatchSettlement(
         var (winner, loser) = match.IsDuel
             ? (rewards.CreateRewardModel_Duel(isWinner: true), rewards.CreateRewardModel_Duel(isWinner: false))
             : CityRewards(match.Bet);
-        winner.Coins += match.BonusBank;
+        winner.Coins = Amounts.Sum(winner.Coins, match.BonusBank);
         var (player, bot) = playerWon ? (winner, loser) : (loser, winner);
         if (!match.IsDuel && !CanEarnTrophies())
         {
@@ -93,7 +94,7 @@ public sealed class MatchSettlement(
     {
         var city = locations.GetCurrentCityBalance();
         return (
-            rewards.CreateRewardModel_Basic(true, StakesInPrize * bet, city) with { Trophies = city.TrophiesForWin },
+            rewards.CreateRewardModel_Basic(true, Amounts.Times(StakesInPrize, bet), city) with { Trophies = city.TrophiesForWin },
             rewards.CreateRewardModel_Basic(false, 0, city) with { Trophies = city.TrophiesForLoose });
     }
 

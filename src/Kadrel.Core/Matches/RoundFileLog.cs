@@ -43,7 +43,8 @@ public sealed partial class RoundFileLog(Preferences preferences, DataFolder fol
 
     public void WriteRoundToLogFile(string log)
     {
-        if (preferences.GetInt(SwitchKey) != 1 || _currentMatchInfo is not { } match)
+        // On a full disk the room goes to the next save.
+        if (preferences.GetInt(SwitchKey) != 1 || _currentMatchInfo is not { } match || folder.Space.IsFull)
         {
             return;
         }

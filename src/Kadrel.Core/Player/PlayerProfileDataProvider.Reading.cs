@@ -1,5 +1,6 @@
 using Kadrel.Core.Rules;
 using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Ranges;
 using Kadrel.Toolkit.Text;
 
 namespace Kadrel.Core.Player;
@@ -30,11 +31,11 @@ public sealed partial class PlayerProfileDataProvider
     /// <summary>A value out of range counts as absent: the screens index their pictures by these ids.</summary>
     private void DropImpossibleValues(AppearanceCounts appearance)
     {
-        Profile.Coins = Profile.Coins < 0 ? DEFAULT_COINS : Profile.Coins;
-        Profile.Chests = Math.Max(Profile.Chests, 0);
-        Profile.Gems = Math.Max(Profile.Gems, 0);
+        Profile.Coins = Amounts.Stored(Profile.Coins, DEFAULT_COINS);
+        Profile.Chests = Amounts.Stored(Profile.Chests);
+        Profile.Gems = Amounts.Stored(Profile.Gems);
         Profile.CurrentLevel = Math.Max(Profile.CurrentLevel, 1);
-        Profile.CurrentXp = Math.Max(Profile.CurrentXp, 0);
+        Profile.CurrentXp = Amounts.Stored(Profile.CurrentXp);
 
         if (!Exists(Profile.AvatarId, appearance.Avatars))
         {

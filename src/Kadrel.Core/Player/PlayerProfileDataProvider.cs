@@ -1,4 +1,5 @@
 using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Ranges;
 using Kadrel.Toolkit.Saving;
 using Kadrel.Toolkit.Text;
 
@@ -109,7 +110,7 @@ public sealed partial class PlayerProfileDataProvider : IPlayerProfileDataProvid
 
     public int IncreaseGems(int amount)
     {
-        Profile.Gems = Sum(Profile.Gems, amount);
+        Profile.Gems = Amounts.Sum(Profile.Gems, amount);
         WriteJson();
         Events.OnGemsChanged(Profile.Gems);
         return Profile.Gems;
@@ -203,8 +204,6 @@ public sealed partial class PlayerProfileDataProvider : IPlayerProfileDataProvid
         WriteJson();
     }
 
-    private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
-
     private static void AddOnce(List<int> ids, int id)
     {
         if (!ids.Contains(id))
@@ -215,14 +214,14 @@ public sealed partial class PlayerProfileDataProvider : IPlayerProfileDataProvid
 
     private void AddCoins(int amount)
     {
-        Profile.Coins = Sum(Profile.Coins, amount);
+        Profile.Coins = Amounts.Sum(Profile.Coins, amount);
         WriteWithKey(COIN_AMOUNT, Profile.Coins);
         Events.OnCoinsChanged(Profile.Coins);
     }
 
     private void AddChests(int amount)
     {
-        Profile.Chests = Sum(Profile.Chests, amount);
+        Profile.Chests = Amounts.Sum(Profile.Chests, amount);
         WriteWithKey(CHESTS_AMOUNT, Profile.Chests);
     }
 

@@ -3,6 +3,7 @@ using Kadrel.Core.Rules;
 using Kadrel.Engine.Diagnostics;
 using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Ranges;
 using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
@@ -167,5 +168,7 @@ public sealed class PlayerStatsInPrefsDataProvider : IPlayerStatsDataProvider
             stats.PreviousMatch = new MatchInfo();
             stats.PreviousMatchIsComplete = true;
         }
+
+        stats.PreviousMatch.BonusBank = Amounts.Stored(stats.PreviousMatch.BonusBank);
     }
 }

@@ -13,7 +13,7 @@ public sealed class LogFile : IDisposable
 
     public LogFile(DataFolder folder, TimeProvider clock)
     {
-        _file = new BoundedFile(folder.PathOf("logs/kadrel.log"), MaxBytes);
+        _file = new BoundedFile(folder.PathOf("logs/kadrel.log"), MaxBytes, folder.Space);
         _clock = clock;
         Log.Written += Append;
     }

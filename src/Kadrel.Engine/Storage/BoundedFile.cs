@@ -3,13 +3,19 @@ using System.Text;
 namespace Kadrel.Engine.Storage;
 
 /// <summary>A file of lines that starts afresh when full, keeping one older file as <c>NAME.old</c>.</summary>
-public sealed class BoundedFile(string path, int maxBytes)
+/// <param name="space">While it reports a full disk, lines are dropped: the room is kept for the next save.</param>
+public sealed class BoundedFile(string path, int maxBytes, DiskSpace space)
 {
     private readonly Lock _appending = new();
 
-    /// <summary>Safe on any thread. False when the file system refused the line.</summary>
+    /// <summary>Safe on any thread. False when the file system refused the line, or the disk is full.</summary>
     public bool TryAppendLine(string line)
     {
+        if (space.IsFull)
+        {
+            return false;
+        }
+
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         try
         {
@@ -23,6 +29,7 @@ public sealed class BoundedFile(string path, int maxBytes)
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
+            space.OnFailedWrite(exception);
             return false;
         }
     }

@@ -29,6 +29,9 @@ public sealed class DataFolder
 
     public string Root { get; }
 
+    /// <summary>Raised by any write into this folder that finds no room, lowered by the next save that lands.</summary>
+    public DiskSpace Space { get; } = new();
+
     /// <summary>Whether the file system refused something, as opposed to the program being wrong.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

@@ -19,7 +19,7 @@ public sealed class Preferences : IDisposable
     {
         _folder = folder;
         _file = PreferencesFile.Open(folder, out _values);
-        _writer = new PreferencesWriter(_file);
+        _writer = new PreferencesWriter(_file, folder.Space);
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);

@@ -8,15 +8,17 @@ internal sealed class PreferencesWriter : IDisposable
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(0.25);
 
     private readonly PreferencesFile _file;
+    private readonly DiskSpace _space;
     private readonly Timer _timer;
     private readonly Lock _writing = new();
     private KeyValuePair<string, object>[]? _pending;
     private bool _failing;
     private bool _closed;
 
-    public PreferencesWriter(PreferencesFile file)
+    public PreferencesWriter(PreferencesFile file, DiskSpace space)
     {
         _file = file;
+        _space = space;
         _timer = new Timer(_ => WritePending());
     }
 
@@ -59,11 +61,13 @@ internal sealed class PreferencesWriter : IDisposable
         {
             _file.Write(snapshot);
             _failing = false;
+            _space.OnSaved();
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
             // One line for a run of failures: a full disk should not also flood the log.
+            _space.OnFailedWrite(exception);
             if (!_failing)
             {
                 Log.Error($"Cannot save the preferences, will keep trying: {exception.Message}");

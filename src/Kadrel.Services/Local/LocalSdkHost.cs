@@ -14,7 +14,7 @@ public sealed class LocalSdkHost(
     private readonly Dictionary<SdkName, SdkCondition> _conditions =
         Enum.GetValues<SdkName>().ToDictionary(name => name, _ => new SdkCondition());
 
-    private readonly ServiceJournals _journals = new(folder.PathOf("services"));
+    private readonly ServiceJournals _journals = new(folder.PathOf("services"), folder.Space);
 
     public SdkCondition this[SdkName name] => _conditions[name];
 

@@ -4,7 +4,7 @@ using Kadrel.Toolkit.Logging;
 namespace Kadrel.Services.Local;
 
 /// <summary>Appends lines to one bounded file a service, in order and off the calling thread.</summary>
-internal sealed class ServiceJournals(string directory)
+internal sealed class ServiceJournals(string directory, DiskSpace space)
 {
     private const int MaxFileBytes = 1024 * 1024;
 
@@ -27,7 +27,7 @@ internal sealed class ServiceJournals(string directory)
     private void Write(string name, string line)
     {
         var path = Path.Combine(directory, name + ".jsonl");
-        var failed = !new BoundedFile(path, MaxFileBytes).TryAppendLine(line);
+        var failed = !new BoundedFile(path, MaxFileBytes, space).TryAppendLine(line);
 
         // An error would be reported to the crash journal, and fail again. A full disk is told of once.
         if (failed && !_failing)

@@ -1,6 +1,7 @@
 using Kadrel.Core.Lifecycle;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Storage;
+using Kadrel.Services.Local;
 
 namespace Kadrel.App.Tests.Boot;
 
@@ -33,6 +34,50 @@ public sealed class DataFolderTests
         game.Preferences.Flush();
         Assert.Equal(written, File.ReadAllText(file));
         Assert.Equal(SceneNames.GAME_SCENE, game.Restart().Scene);
+    }
+
+    [Fact]
+    public void While_a_save_finds_the_disk_full_the_journals_and_the_log_hold_back_and_the_save_lands_once_there_is_room()
+    {
+        using var game = TestGame.AtTable();
+        var file = game.Folder.PathOf("preferences.json");
+        var saved = File.ReadAllBytes(file);
+
+        // Every write through this name fails as on a full disk, without a small file system to fill.
+        var temporary = File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        game.Player.PlayRound();
+        game.Preferences.Flush();
+        Assert.True(SpinWait.SpinUntil(() => game.Errors.Count > 0, Patience));
+        Assert.Contains("Cannot save the preferences", Assert.Single(game.Errors));
+        Assert.True(game.Folder.Space.IsFull);
+        var sizes = SizesOf(game);
+
+        game.Player.PlayRound();
+        game.Wait(5);
+
+        Assert.Equal(sizes, SizesOf(game));
+        Assert.Equal(saved, File.ReadAllBytes(file));
+
+        temporary.Delete();
+
+        Assert.True(SpinWait.SpinUntil(() => !File.ReadAllBytes(file).AsSpan().SequenceEqual(saved), Patience));
+        var written = File.ReadAllText(file);
+        game.Preferences.Flush();
+        Assert.Equal(written, File.ReadAllText(file));
+        game.Player.PlayRound();
+        Assert.NotEqual(sizes, SizesOf(game));
+        Assert.Equal(4, game.Restart().Match.CurrentRound);
+        Assert.Single(game.Errors);
+        Assert.False(game.Folder.Space.IsFull);
+    }
+
+    /// <summary>The size of every journal and of the log, by name.</summary>
+    private static string SizesOf(TestGame game)
+    {
+        game.Resolve<LocalSdkHost>().Flush();
+        var files = Directory.GetFiles(game.Folder.PathOf("services")).Append(game.Folder.PathOf("logs/kadrel.log"));
+        return string.Join(
+            ", ", files.Order(StringComparer.Ordinal).Select(path => $"{Path.GetFileName(path)} {new FileInfo(path).Length}"));
     }
 
     /// <summary>

@@ -75,6 +75,47 @@ public sealed class ScoringTests
     }
 
     [Fact]
+    public void A_restored_match_with_the_largest_bet_pays_the_largest_sum_for_a_win()
+    {
+        using var game = TestGame.AtTable();
+        game.Match.Bet = int.MaxValue;
+        game.Restart().Click("ReconnectButton");
+        Assert.Equal(int.MaxValue, game.Match.Bet);
+
+        game.Resolve<ScoreManager>().AddFiveModeScoreToPlayer(OwnerHelper.PLAYER_ID, game.Match.ScoreToFinishMatch);
+        game.Resolve<Shuffler>().InvokeEndTheGame(RoundEndType.PlayerVictory);
+        game.Wait(10);
+
+        Assert.Equal(int.MaxValue, game.Resolve<IPlayerProfileDataProvider>().Profile.Coins);
+        Assert.Equal(int.MaxValue, game.Restart().Resolve<IPlayerProfileDataProvider>().Profile.Coins);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_player_at_the_largest_level_gems_and_xp_plays_a_match_without_wrapping()
+    {
+        const int Largest = int.MaxValue;
+        using var game = TestGame.InMenu(new GameSetup
+        {
+            Preferences = preferences =>
+            {
+                preferences.SetInt(PlayerProfileDataProvider.COIN_AMOUNT, Largest);
+                preferences.SetString(
+                    PlayerProfileDataProvider.JSON,
+                    $$"""{"Gems":{{Largest}},"CurrentLevel":{{Largest}},"CurrentXp":{{Largest - 1}}}""");
+            },
+        }).SitDown();
+
+        var bet = game.WaitForDeal().Match.Bet;
+        game.Player.PlayMatch();
+
+        var profile = game.Restart().Resolve<IPlayerProfileDataProvider>().Profile;
+        Assert.True(profile is { Gems: Largest, CurrentLevel: Largest, CurrentXp: Largest }, Json.Write(profile));
+        Assert.InRange(profile.Coins, Largest - bet, Largest);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_match_restored_in_mid_round_waits_for_the_player_and_is_reported_once()
     {
         using var game = TestGame.AtTable();

@@ -24,6 +24,23 @@ public sealed class LeagueTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void A_negative_amount_in_the_save_reads_as_absent_and_trophies_never_wrap()
+    {
+        var daily = Save.GetStored(TournamentType.Daily);
+        (daily.CollectedTrophies, daily.SummaryReward) = (-5, new LeaderboardReward { Coins = -7, Gems = 3 });
+        Save.WriteSave();
+
+        _game.Restart();
+
+        daily = Save.GetStored(TournamentType.Daily);
+        Assert.Equal((0, new LeaderboardReward { Gems = 3 }), (daily.CollectedTrophies, daily.SummaryReward));
+        Assert.True(_game.Resolve<DailyTournamentBehaviour>().LeagueIsRunning());
+        daily.CollectedTrophies = int.MaxValue - 1;
+        Leagues.IncreaseTrophies(5);
+        Assert.Equal(int.MaxValue, daily.CollectedTrophies);
+    }
+
+    [Fact]
     public void Every_league_is_settled_and_paid_exactly_once()
     {
         const int days = 21;

@@ -37,6 +37,16 @@ public sealed class MatchRestoreTests : IDisposable
     }
 
     [Fact]
+    public void A_negative_bonus_bank_in_the_save_reads_as_none()
+    {
+        _game.BeginMatch().BonusBank = -50;
+
+        _game.Restart();
+
+        Assert.Equal((SceneNames.GAME_SCENE, 0), (_game.Scene, Matchmaker.CurrentMatch!.BonusBank));
+    }
+
+    [Fact]
     public void A_later_start_reports_the_match_as_quit_once()
     {
         _game.BeginMatch();

@@ -1,3 +1,5 @@
+using Kadrel.Core.Leagues;
+using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression;
 using Kadrel.Core.Progression.Economy;
@@ -91,5 +93,48 @@ public sealed class EconomyTests : ProgressionTest
         Assert.Equal((Track.GetSkinId(), Track.GetBackgroundId()), (Profile.ActiveTilesSkinId, Profile.ActiveThemeId));
         Assert.Equal(0, Track.ClaimAllAvailableRewards().Gems);
         Assert.Equal(["SendCurrency_Get(Gems, BattlePass, 25, 25)"], Reports("SendCurrency"));
+    }
+
+    [Theory]
+    [InlineData("coins")]
+    [InlineData("gems")]
+    [InlineData("chests")]
+    [InlineData("xp")]
+    [InlineData("level")]
+    [InlineData("bank")]
+    [InlineData("league prize")]
+    public void A_sum_past_the_largest_integer_stays_at_it(string amount)
+    {
+        const int Near = int.MaxValue - 7;
+        GivenSave(PlayerProfileDataProvider.JSON, amount switch
+        {
+            "gems" => $$"""{"Gems":{{Near}}}""",
+            "xp" => $$"""{"CurrentLevel":{{int.MaxValue}},"CurrentXp":{{Near}}}""",
+            "level" => $$"""{"CurrentLevel":{{int.MaxValue}},"CurrentXp":0}""",
+            _ => "{}",
+        });
+
+        var sum = amount switch
+        {
+            "coins" => Twice(() => Currency.IncreaseCoins(Near, ItemsSource.Quest)),
+            "gems" => Currency.IncreaseGems(10, ItemsSource.Quest),
+            "chests" => Twice(() => Currency.IncreaseChests(Near, ItemsSource.Quest)),
+            // The level must hold as well: a wrapped one would come out negative.
+            "xp" => Currency.IncreaseXP(10) is (false, int.MaxValue) ? Profile.CurrentXp : 0,
+            "level" => Currency.IncreaseXP(1000) is (false, int.MaxValue) && Profile.CurrentXp == 1000
+                ? Profile.CurrentLevel
+                : 0,
+            "bank" => new MatchInfo { Bet = int.MaxValue, BonusBank = 50 }.GetBank(),
+            _ => (new LeaderboardReward { Gems = Near } + new LeaderboardReward { Gems = Near }).Gems,
+        };
+
+        Assert.Equal(int.MaxValue, sum);
+        Assert.Empty(Game.Errors);
+    }
+
+    private static int Twice(Func<int> grant)
+    {
+        grant();
+        return grant();
     }
 }

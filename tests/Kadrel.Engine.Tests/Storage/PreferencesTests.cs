@@ -6,6 +6,8 @@ namespace Kadrel.Engine.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
 {
+    private const int MaxLogBytes = 1000;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TemporaryFolder _folder = new();
@@ -123,6 +125,45 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), Patience));
         Assert.Contains("\"coins\": 7", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_save_that_finds_no_room_keeps_the_saved_files_and_holds_the_log_back_until_it_lands()
+    {
+        Save("coins", 1);
+        Save("coins", 2);
+        var (current, previous) = (File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".previous"));
+        var space = _folder.Data.Space;
+        var log = new BoundedFile(_folder.Data.PathOf("logs/kadrel.log"), MaxLogBytes, space);
+        var journal = new BoundedFile(_folder.Data.PathOf("journal.jsonl"), MaxLogBytes, space);
+
+        // Writes through these names fail as on a full disk.
+        var fullJournal = File.CreateSymbolicLink(_folder.Data.PathOf("journal.jsonl"), "/dev/full");
+        Assert.False(journal.TryAppendLine("no room"));
+        Assert.True(space.IsFull);
+        Assert.False(log.TryAppendLine("held back"));
+        fullJournal.Delete();
+
+        var fullTemporary = File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full");
+        using (var preferences = Open())
+        {
+            preferences.SetInt("coins", 3);
+            preferences.Flush();
+            preferences.Flush();
+
+            Assert.True(space.IsFull);
+            Assert.False(log.TryAppendLine("held back"));
+            Assert.False(File.Exists(_folder.Data.PathOf("logs/kadrel.log")));
+            Assert.Equal(current, File.ReadAllBytes(FilePath));
+            Assert.Equal(previous, File.ReadAllBytes(FilePath + ".previous"));
+
+            fullTemporary.Delete();
+            Assert.True(SpinWait.SpinUntil(() => !space.IsFull, Patience));
+        }
+
+        Assert.True(log.TryAppendLine("goes on"));
+        Assert.Equal(3, Load("coins"));
+        Assert.Contains("Cannot save the preferences", Assert.Single(_log.Errors));
     }
 
     [Fact]

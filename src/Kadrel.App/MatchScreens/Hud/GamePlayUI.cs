@@ -9,6 +9,7 @@ using Kadrel.Core.Rules;
 using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Tweens;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.App.MatchScreens.Hud;
 
@@ -19,6 +20,7 @@ public sealed partial class GamePlayUI : Node
     private const float MiniatureInset = 27;
     private const float HelpFadeSeconds = 0.5f;
     private const string TargetInHelpText = "100";
+    private const int StakesInBank = 2;
 
     private static readonly Term ScoreExplanation = new("Лист1/_scoreExplanation");
     private static readonly Term DuelStartHelp = new("Лист1/match_duel_start_info");
@@ -84,7 +86,7 @@ public sealed partial class GamePlayUI : Node
     {
         _playerBet.Drain(currentMatchBet, durationBetsMove, delayForStart);
         _botBet.Drain(currentMatchBet, durationBetsMove, delayForStart);
-        _bank.CounterFormat(0, 2 * currentMatchBet, durationBankText).Delayed(delayForStart);
+        _bank.CounterFormat(0, Amounts.Times(StakesInBank, currentMatchBet), durationBankText).Delayed(delayForStart);
     }
 
     public void ShowHelp()

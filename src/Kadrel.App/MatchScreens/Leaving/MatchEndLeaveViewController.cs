@@ -5,6 +5,7 @@ using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Engine.Injection;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.App.MatchScreens.Leaving;
 
@@ -20,6 +21,8 @@ public sealed class MatchEndLeaveViewController(
     IGameSessionProvider session,
     IScenesLoadingManager scenes) : IInitializable, IDisposable
 {
+    private const int StakesInPrize = 2;
+
     public void Initialize() => matchUIEvents.StartLeavingFromMatch += OnStartLeavingFromMatch;
 
     public void Dispose() => matchUIEvents.StartLeavingFromMatch -= OnStartLeavingFromMatch;
@@ -51,8 +54,8 @@ public sealed class MatchEndLeaveViewController(
         var city = locations.GetCurrentCityBalance();
         var winnings = match.IsDuel
             ? rewards.CreateRewardModel_Duel(isWinner: true)
-            : rewards.CreateRewardModel_Basic(isWinner: true, 2 * match.Bet, city) with { Trophies = city.TrophiesForWin };
-        return winnings with { Coins = winnings.Coins + match.GetBonusBank() };
+            : rewards.CreateRewardModel_Basic(isWinner: true, Amounts.Times(StakesInPrize, match.Bet), city) with { Trophies = city.TrophiesForWin };
+        return winnings with { Coins = Amounts.Sum(winnings.Coins, match.GetBonusBank()) };
     }
 
     private void ReturnToMenu(bool wasDuel)

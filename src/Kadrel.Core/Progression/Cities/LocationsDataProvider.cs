@@ -1,4 +1,5 @@
 using Kadrel.Toolkit.Loading;
+using Kadrel.Toolkit.Ranges;
 using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Progression.Cities;
@@ -44,7 +45,7 @@ public sealed class LocationsDataProvider(IKeyValueStorageProvider store, Locati
 
     public LocationData? GetLastOpenedLocation() => SerializableSaveInfo.UnlockedLocations.LastOrDefault();
 
-    public int GetCollectedTrophies() => SerializableSaveInfo.UnlockedLocations.Sum(city => city.Trophies);
+    public int GetCollectedTrophies() => Amounts.Total(SerializableSaveInfo.UnlockedLocations.Select(city => city.Trophies));
 
     public bool IsCityUnlocked(string? cityId) => GetCityData(cityId) is not null;
 

@@ -1,5 +1,6 @@
 using Kadrel.Core.Matches;
 using Kadrel.Toolkit.Loading;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Progression.Cities;
 
@@ -72,7 +73,7 @@ public sealed class LocationsManager : IPrewarmHandler
         }
 
         var (_, balance, isEndless) = SelectedCity;
-        var trophies = state.Trophies + (won ? balance.TrophiesForWin : balance.TrophiesForLoose);
+        var trophies = Amounts.Sum(state.Trophies, won ? balance.TrophiesForWin : balance.TrophiesForLoose);
         _save.SetTrophies(state, Math.Clamp(trophies, 0, isEndless ? int.MaxValue : balance.MAXTrophiesForCity));
         if (state.Trophies == balance.MAXTrophiesForCity)
         {

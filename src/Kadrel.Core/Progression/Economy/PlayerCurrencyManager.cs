@@ -2,6 +2,7 @@ using Kadrel.Core.Analytics;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Levels;
 using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Progression.Economy;
 
@@ -78,16 +79,16 @@ public sealed class PlayerCurrencyManager(
     {
         var previousLevel = profiles.Level;
         var result = (LeveledUp: false, Level: previousLevel);
-        if (xp == 0)
+        if (xp <= 0)
         {
             return result;
         }
 
-        var sum = profiles.XP + xp;
+        var sum = Amounts.Sum(profiles.XP, xp);
         try
         {
             var level = previousLevel;
-            for (; sum >= GetXpForLevel(level - 1); level++)
+            for (; level < int.MaxValue && sum >= GetXpForLevel(level - 1); level++)
             {
                 sum -= GetXpForLevel(level - 1);
             }

@@ -1,4 +1,5 @@
 using Kadrel.Core.Progression.Economy;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Progression.Levels;
 
@@ -17,7 +18,7 @@ public sealed class SummaryReward(IReadOnlyList<RewardData> rewards)
 
     public IReadOnlyList<int> Backgrounds => Ids(RewardType.Background);
 
-    private int Sum(RewardType type) => OfType(type).Sum(reward => reward.RewardAmount);
+    private int Sum(RewardType type) => Amounts.Total(OfType(type).Select(reward => reward.RewardAmount));
 
     private List<int> Ids(RewardType type) => [.. OfType(type).Select(reward => reward.ID)];
 

@@ -4,6 +4,7 @@ using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Engine.Localization;
 using Kadrel.Toolkit.Logging;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Progression.Quests;
 
@@ -159,7 +160,7 @@ public sealed class QuestsManager(
         Dictionary<RewardType, int> sums = [];
         foreach (var quest in quests.Where(quest => quest is { IsCompleted: true, IsRewardClaimed: false }))
         {
-            sums[quest.RewardType] = sums.GetValueOrDefault(quest.RewardType) + quest.RewardAmount;
+            sums[quest.RewardType] = Amounts.Sum(sums.GetValueOrDefault(quest.RewardType), quest.RewardAmount);
             quest.IsRewardClaimed = true;
             Report(quest, QuestState.Claimed);
         }

@@ -1,3 +1,5 @@
+using Kadrel.Toolkit.Ranges;
+
 namespace Kadrel.Core.Progression.Quests.Kinds;
 
 /// <summary>Listens to one game event and counts it into the quest's record until the target is reached.</summary>
@@ -47,7 +49,7 @@ public abstract class CountingQuest(QuestsDataProvider save, QuestsEvents events
             return;
         }
 
-        quest.CurrentCount += step;
+        quest.CurrentCount = Amounts.Sum(quest.CurrentCount, step);
         quest.IsCompleted = quest.CurrentCount >= quest.TargetCount;
         if (UpdatesBanner)
         {
