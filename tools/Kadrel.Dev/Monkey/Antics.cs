@@ -187,7 +187,7 @@ public sealed class Antics
 
     private void SlowFrame()
     {
-        _game.Clock.Advance(TimeSpan.FromSeconds(1));
+        _game.AdvanceClock(TimeSpan.FromSeconds(1));
         _game.Game.Step(1);
     }
 
