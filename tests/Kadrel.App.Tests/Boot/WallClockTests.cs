@@ -8,7 +8,7 @@ public sealed class WallClockTests
 {
     [Theory]
     [InlineData("2099-06-01T15:00:00", "2026-03-09T09:00:00", false)]
-    [InlineData("2026-03-04T09:00:00", "1970-01-01T09:00:00", true)]
+    [InlineData("2026-03-04T15:00:00", "1970-01-01T09:00:00", true)]
     public void A_gift_and_a_spin_taken_later_than_a_clock_that_is_put_back_come_back_at_its_first_noon(
         string takenAt, string putBackTo, bool restart)
     {
