@@ -174,7 +174,8 @@ public sealed class TournamentsManager(
             save.IncreaseTournamentReward(type, rewards[place]);
         }
 
-        if (stored.JoinDateUnix > 0)
+        // A league joined on a clock before 1970 has a stamp below zero, and was joined all the same.
+        if (stored.JoinDateUnix != DateTimeHelper.NEVER)
         {
             events.OnTournamentComplete(type, place + 1);
         }

@@ -48,6 +48,22 @@ public sealed class ClockPutBackTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void On_a_clock_before_1970_the_day_s_quests_stay_and_a_league_that_ends_is_announced()
+    {
+        // Stamps below zero, which are as real as any other.
+        using var game = TestGame.InMenu(new GameSetup { Now = new DateTime(1969, 12, 30, 10, 0, 0) });
+        List<TournamentType> settled = [];
+        game.Resolve<TournamentEvents>().TournamentComplete += (league, _) => settled.Add(league);
+        var quests = game.Resolve<QuestsManager>();
+        var drawn = quests.GetQuests();
+
+        game.Wait(2);
+        Assert.Equal(drawn, quests.GetQuests());
+        game.SetClock(new DateTime(1969, 12, 31, 10, 0, 0)).Resolve<TournamentsManager>().CheckTournaments();
+        Assert.Equal([TournamentType.Daily], settled);
+    }
+
     private static void TakeRatingPrompt(TestGame game)
     {
         for (var match = 0; match < 3; match++)

@@ -3,6 +3,7 @@ using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Engine.Localization;
+using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.Core.Progression.Quests;
@@ -42,7 +43,7 @@ public sealed class QuestsManager(
             return Generate(withOnboarding: false);
         }
 
-        if (save.DailyTimestamp <= 0)
+        if (save.DailyTimestamp == DateTimeHelper.NEVER)
         {
             return Generate(data.TutorQuestEnabled
                 && onboarding.GetQuestsCurrentStep() == OnboardingConsts.STEP_NOT_STARTED);
