@@ -174,8 +174,8 @@ public sealed class TournamentsManager(
             save.IncreaseTournamentReward(type, rewards[place]);
         }
 
-        // A league joined on a clock before 1970 has a stamp below zero, and was joined all the same.
-        if (stored.JoinDateUnix != DateTimeHelper.NEVER)
+        // Not by its stamp: one joined in the first second of 1970 is stamped as never, and before it below zero.
+        if (stored.TournamentCityId is not null)
         {
             events.OnTournamentComplete(type, place + 1);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
@@ -48,11 +49,13 @@ public sealed class ClockPutBackTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void On_a_clock_before_1970_the_day_s_quests_stay_and_a_league_that_ends_is_announced()
+    // Stamps of 0 and below zero, which are as real as any other.
+    [Theory]
+    [InlineData("1969-12-30T10:00:00")]
+    [InlineData("1970-01-01T00:00:00")]
+    public void On_a_clock_at_1970_the_day_s_quests_stay_and_a_league_that_ends_is_announced(string start)
     {
-        // Stamps below zero, which are as real as any other.
-        using var game = TestGame.InMenu(new GameSetup { Now = new DateTime(1969, 12, 30, 10, 0, 0) });
+        using var game = TestGame.InMenu(new GameSetup { Now = DateTime.Parse(start, CultureInfo.InvariantCulture) });
         List<TournamentType> settled = [];
         game.Resolve<TournamentEvents>().TournamentComplete += (league, _) => settled.Add(league);
         var quests = game.Resolve<QuestsManager>();
@@ -60,7 +63,7 @@ public sealed class ClockPutBackTests
 
         game.Wait(2);
         Assert.Equal(drawn, quests.GetQuests());
-        game.SetClock(new DateTime(1969, 12, 31, 10, 0, 0)).Resolve<TournamentsManager>().CheckTournaments();
+        game.SetClock(game.Clock.GetLocalNow().Date.AddDays(1).AddHours(10)).Resolve<TournamentsManager>().CheckTournaments();
         Assert.Equal([TournamentType.Daily], settled);
     }
 
