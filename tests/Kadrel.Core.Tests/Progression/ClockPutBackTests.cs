@@ -12,6 +12,8 @@ namespace Kadrel.Core.Tests.Progression;
 /// <summary>A game installed and played on a clock set far ahead, which is then put right.</summary>
 public sealed class ClockPutBackTests
 {
+    private const int MatchesBeforeRatingPrompt = 3;
+
     private static readonly DateTime FarAhead = new(2099, 6, 1, 15, 0, 0);
 
     // A Wednesday morning.
@@ -69,7 +71,7 @@ public sealed class ClockPutBackTests
 
     private static void TakeRatingPrompt(TestGame game)
     {
-        for (var match = 0; match < 3; match++)
+        for (var match = 0; match < MatchesBeforeRatingPrompt; match++)
         {
             game.Resolve<IPlayerStatsDataProvider>().IncreaseEndedGamesCount(new MatchResult { GameResult = GameResult.Win });
         }
