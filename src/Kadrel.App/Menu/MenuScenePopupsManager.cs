@@ -26,7 +26,7 @@ public sealed class MenuScenePopupsManager(
     private readonly Stack<Func<bool>> _autoShowPopupsActions = [];
 
     private bool IsPastInstallDay =>
-        dateTimeProvider.Today() > DateTimeHelper.ConvertFromUnixTimestamp(gameSessionProvider.PlayerSave.InstallDate).Date;
+        dateTimeProvider.Today() > DateTimeHelper.ConvertFromUnixTimestamp(gameSessionProvider.InstallTimeStamp).Date;
 
     public void Initialize()
     {

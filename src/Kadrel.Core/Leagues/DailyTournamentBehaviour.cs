@@ -12,7 +12,7 @@ public sealed class DailyTournamentBehaviour(
     LocationsManager locations,
     TournamentsSaveProvider save,
     TournamentEvents events,
-    PlayerCurrencyManager currency) : TournamentBehaviour(config, locations, save, events, currency)
+    PlayerCurrencyManager currency) : TournamentBehaviour(clock, config, locations, save, events, currency)
 {
     private bool _leagueIsRunning;
 
@@ -26,7 +26,7 @@ public sealed class DailyTournamentBehaviour(
 
     public override bool LeagueIsRunning()
     {
-        var running = IsInWindow(clock.Now());
+        var running = IsInWindow(Clock.Now());
         if (running != _leagueIsRunning)
         {
             _leagueIsRunning = running;
@@ -38,7 +38,7 @@ public sealed class DailyTournamentBehaviour(
 
     public override LeagueState GetState()
     {
-        var now = clock.Now();
+        var now = Clock.Now();
         if (IsInWindow(now))
         {
             if (JoinTime.Date == now.Date && IsInWindow(JoinTime))
@@ -59,7 +59,7 @@ public sealed class DailyTournamentBehaviour(
     }
 
     protected override int GetShownPercent(BotTournamentCompetitor bot) =>
-        General.InDayDistribution.GetPercent(TimeOfDay(clock.Now()));
+        General.InDayDistribution.GetPercent(TimeOfDay(Clock.Now()));
 
     /// <summary>In whole seconds, so that the last second of a range belongs to it entirely.</summary>
     private static TimeSpan TimeOfDay(DateTime time) => new(time.Hour, time.Minute, time.Second);

@@ -7,6 +7,7 @@ namespace Kadrel.Core.Leagues;
 
 /// <summary>What the two leagues share: the choice of city, the shown scores and the payout.</summary>
 public abstract class TournamentBehaviour(
+    IDateTimeProvider clock,
     TournamentsGeneralStaticDataProvider config,
     LocationsManager locations,
     TournamentsSaveProvider save,
@@ -31,10 +32,24 @@ public abstract class TournamentBehaviour(
 
     protected TournamentsGeneralStaticData General => config.StaticData;
 
+    protected IDateTimeProvider Clock => clock;
+
     protected TournamentSaveData Stored => save.GetStored(TournamentType);
 
-    protected DateTime JoinTime =>
-        DateTimeHelper.ConvertFromUnixTimestamp(DateTimeHelper.ValidOrZero(Stored.JoinDateUnix));
+    /// <summary>When the league was joined; its end is reckoned from this.</summary>
+    protected DateTime JoinTime
+    {
+        get
+        {
+            var stored = Stored;
+            if (DateTimeHelper.SettlePast(ref stored.JoinDateUnix, clock.Now()))
+            {
+                save.WriteSave();
+            }
+
+            return DateTimeHelper.ConvertFromUnixTimestamp(stored.JoinDateUnix);
+        }
+    }
 
     public abstract int GetCountIncrementsVariations();
 

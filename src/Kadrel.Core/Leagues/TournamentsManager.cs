@@ -176,7 +176,8 @@ public sealed class TournamentsManager(
             save.IncreaseTournamentReward(type, rewards[place]);
         }
 
-        if (stored.JoinDateUnix > 0)
+        // Not by its stamp: one joined in the first second of 1970 is stamped as never, and before it below zero.
+        if (stored.TournamentCityId is not null)
         {
             events.OnTournamentComplete(type, place + 1);
         }

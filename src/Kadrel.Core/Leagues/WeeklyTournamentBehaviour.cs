@@ -12,7 +12,7 @@ public sealed class WeeklyTournamentBehaviour(
     LocationsManager locations,
     TournamentsSaveProvider save,
     TournamentEvents events,
-    PlayerCurrencyManager currency) : TournamentBehaviour(config, locations, save, events, currency)
+    PlayerCurrencyManager currency) : TournamentBehaviour(clock, config, locations, save, events, currency)
 {
     private DateTime _cacheNextMonday;
 
@@ -31,12 +31,12 @@ public sealed class WeeklyTournamentBehaviour(
     public override void InitializeLeague(int currentPlayerLevel)
     {
         base.InitializeLeague(currentPlayerLevel);
-        _cacheNextMonday = clock.GetNextMonday();
+        _cacheNextMonday = Clock.GetNextMonday();
     }
 
     public override bool LeagueIsRunning()
     {
-        var nextMonday = clock.GetNextMonday();
+        var nextMonday = Clock.GetNextMonday();
         if (nextMonday != _cacheNextMonday)
         {
             _cacheNextMonday = nextMonday;
@@ -51,8 +51,8 @@ public sealed class WeeklyTournamentBehaviour(
 
     /// <summary>Done from the first Monday after the day it was joined, whenever that is noticed.</summary>
     public bool TournamentAlreadyDone() =>
-        clock.Now() >= DateTimeProvider.GetNextWeekday(JoinTime.Date, DayOfWeek.Monday);
+        Clock.Now() >= DateTimeProvider.GetNextWeekday(JoinTime.Date, DayOfWeek.Monday);
 
     protected override int GetShownPercent(BotTournamentCompetitor bot) =>
-        General.InWeekDistribution.GetPercent(bot.WeekDistrIdForWeekly, clock.Now().DayOfWeek);
+        General.InWeekDistribution.GetPercent(bot.WeekDistrIdForWeekly, Clock.Now().DayOfWeek);
 }

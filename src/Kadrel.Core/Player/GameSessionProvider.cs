@@ -14,17 +14,21 @@ public sealed class GameSessionProvider : IGameSessionProvider
     public const string JSON = "player_session_json";
 
     private readonly IKeyValueStorageProvider _saveService;
+    private readonly IDateTimeProvider _clock;
 
     public GameSessionProvider(IKeyValueStorageProvider saveService, IDateTimeProvider dateTimeProvider)
     {
-        _saveService = saveService;
+        (_saveService, _clock) = (saveService, dateTimeProvider);
         var now = dateTimeProvider.Now();
         CurrentSessionStartTimeStamp = now.ConvertToUnixTimestamp();
 
         ReadGameMode();
         ReadInstallDate();
 
-        var previous = DateTimeHelper.ConvertFromUnixTimestamp(ReadStamp(PREVIOUS_SESSION_START));
+        // This start takes the stored one's place below, so the one read needs no storing when it is settled.
+        var previousStamp = ReadStamp(PREVIOUS_SESSION_START);
+        DateTimeHelper.SettlePast(ref previousStamp, now);
+        var previous = DateTimeHelper.ConvertFromUnixTimestamp(previousStamp);
         if (previous.Year > DateTime.UnixEpoch.Year)
         {
             PreviousSession = previous;
@@ -42,7 +46,18 @@ public sealed class GameSessionProvider : IGameSessionProvider
 
     public long CurrentSessionStartTimeStamp { get; }
 
-    public long InstallTimeStamp => PlayerSave.InstallDate;
+    public long InstallTimeStamp
+    {
+        get
+        {
+            if (DateTimeHelper.SettlePast(ref PlayerSave.InstallDate, _clock.Now()))
+            {
+                StoreInstallDate();
+            }
+
+            return PlayerSave.InstallDate;
+        }
+    }
 
     public DateTime? PreviousSession { get; }
 
@@ -74,9 +89,12 @@ public sealed class GameSessionProvider : IGameSessionProvider
         {
             PlayerSave.InstallDate = CurrentSessionStartTimeStamp;
             Session.IsFirstSession = true;
-            StampWithThisStart(INSTALL_DATE);
+            StoreInstallDate();
         }
     }
+
+    private void StoreInstallDate() =>
+        _saveService.SetKey(INSTALL_DATE, PlayerSave.InstallDate.ToString(CultureInfo.InvariantCulture));
 
     private void StoreGameMode(GameMode gameMode)
     {

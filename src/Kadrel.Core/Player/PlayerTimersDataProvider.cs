@@ -35,7 +35,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
 
     private long TodayStamp => _dateTimeProvider.Today().ConvertToUnixTimestamp();
 
-    public bool IsFreeSpinAvailable() => HalfDayHasTurned(PlayerTimers.SpinnerPreviousUseTime);
+    public bool IsFreeSpinAvailable() => HalfDayHasTurned(ref PlayerTimers.SpinnerPreviousUseTime);
 
     public void RotateSpinner(DateTime? askedAt = null)
     {
@@ -52,10 +52,11 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
 
     public void ResetSpinRewardedAd() => Store(ref PlayerTimers.SpinRewardedAdUsed, false);
 
-    public bool IsDuelAvailable() => HalfDayHasTurned(PlayerTimers.DuelPreviousLaunchTime);
+    public bool IsDuelAvailable() => HalfDayHasTurned(ref PlayerTimers.DuelPreviousLaunchTime);
 
     public void PlayDuel() => Store(ref PlayerTimers.DuelPreviousLaunchTime, NowStamp);
 
+    // Any other day, later or earlier, starts the row again, so a date ahead of the clock withholds nothing.
     public bool CheckCoinsForAdsDay() => PlayerTimers.CoinsForAdsDate == 0
         ? PlayerTimers.CoinsForAdsDay != _dateTimeProvider.Today().Day
         : PlayerTimers.CoinsForAdsDate != TodayStamp;
@@ -72,7 +73,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
 
     public void ResetCoinsForAds() => Store(ref PlayerTimers.CoinsForAdsTriesAmount, 0);
 
-    public bool DailyRewardIsAvailable() => HalfDayHasTurned(PlayerTimers.DailyRewardPreviousTimeStamp);
+    public bool DailyRewardIsAvailable() => HalfDayHasTurned(ref PlayerTimers.DailyRewardPreviousTimeStamp);
 
     public (int Next, bool Wrapped) UseDailyReward(int clamp, bool useAds)
     {
@@ -98,7 +99,11 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
         WriteJson();
     }
 
-    public bool CanUseThemesAds() => PlayerTimers.ThemesAdsUseTime < TodayStamp;
+    public bool CanUseThemesAds()
+    {
+        Settle(ref PlayerTimers.ThemesAdsUseTime, _dateTimeProvider.Today());
+        return PlayerTimers.ThemesAdsUseTime == DateTimeHelper.NEVER || PlayerTimers.ThemesAdsUseTime < TodayStamp;
+    }
 
     public void UseThemesAds() => Store(ref PlayerTimers.ThemesAdsUseTime, TodayStamp);
 
@@ -120,8 +125,20 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
         timers.LastDayReward = Math.Max(timers.LastDayReward, 0);
     }
 
-    private bool HalfDayHasTurned(long stamp) => _dateTimeProvider.CheckCurrentTimeForResetTimer(
-        DateTimeHelper.ConvertFromUnixTimestamp(stamp), DateTimeProvider.MIDDAY_HOUR);
+    private bool HalfDayHasTurned(ref long stamp)
+    {
+        Settle(ref stamp, _dateTimeProvider.Now());
+        return stamp == DateTimeHelper.NEVER || _dateTimeProvider.CheckCurrentTimeForResetTimer(
+            DateTimeHelper.ConvertFromUnixTimestamp(stamp), DateTimeProvider.MIDDAY_HOUR);
+    }
+
+    private void Settle(ref long stamp, DateTime now)
+    {
+        if (DateTimeHelper.SettlePast(ref stamp, now))
+        {
+            WriteJson();
+        }
+    }
 
     private void Store<T>(ref T field, T value)
     {

@@ -7,16 +7,17 @@ public sealed class DateTimeProvider(TimeProvider clock) : IDateTimeProvider
     public const int MIDDAY_HOUR = 12;
 
     private const int DaysInWeek = 7;
+    private const int HoursInDay = 24;
 
     public TimeSpan LeftUntilMidnight => CountDown(useMidday: false);
 
     public TimeSpan LeftUntilMidday => CountDown(useMidday: true);
 
-    /// <summary>The next such weekday strictly after <paramref name="start"/>.</summary>
+    /// <summary>The next such weekday strictly after <paramref name="start"/>, or the calendar's last moment.</summary>
     public static DateTime GetNextWeekday(DateTime start, DayOfWeek day)
     {
         var days = (day - start.DayOfWeek + DaysInWeek) % DaysInWeek;
-        return start.AddDays(days == 0 ? DaysInWeek : days);
+        return start.Plus(TimeSpan.FromDays(days == 0 ? DaysInWeek : days));
     }
 
     public DateTime Now() => clock.GetLocalNow().DateTime;
@@ -26,11 +27,14 @@ public sealed class DateTimeProvider(TimeProvider clock) : IDateTimeProvider
     public string LeftUntilMidnightAsText(bool useMidday) =>
         CountDown(useMidday).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
-    /// <summary>The countdown of <see cref="LeftUntilMidnightAsText"/> without its text.</summary>
+    /// <summary>
+    /// The countdown of <see cref="LeftUntilMidnightAsText"/> without its text. On the calendar's last day it runs to
+    /// the calendar's last moment.
+    /// </summary>
     public TimeSpan CountDown(bool useMidday)
     {
         var now = Now();
-        var target = useMidday && now.Hour < MIDDAY_HOUR ? now.Date.AddHours(MIDDAY_HOUR) : now.Date.AddDays(1);
+        var target = now.Date.Plus(TimeSpan.FromHours(useMidday && now.Hour < MIDDAY_HOUR ? MIDDAY_HOUR : HoursInDay));
         return target - now;
     }
 

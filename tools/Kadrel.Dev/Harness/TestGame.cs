@@ -97,7 +97,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Clock.Advance(FrameTime);
+            AdvanceClock(FrameTime);
             Watcher?.OnFrameBegins();
             Game.Step(1f / FramesPerSecond);
             Watcher?.OnFrameEnds();
@@ -136,7 +136,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Blur(float seconds)
     {
         Game.SetFocus(false);
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        AdvanceClock(TimeSpan.FromSeconds(seconds));
         Game.SetFocus(true);
         return Step();
     }
@@ -148,6 +148,14 @@ public sealed partial class TestGame : IDisposable
         var (zone, local) = (Clock.LocalTimeZone, DateTime.SpecifyKind(now, DateTimeKind.Unspecified));
         var universal = TimeZoneInfo.ConvertTimeToUtc(zone.IsInvalidTime(local) ? local.AddHours(1) : local, zone);
         Clock.AdjustTime(new DateTimeOffset(universal.Ticks, TimeSpan.Zero));
+        return this;
+    }
+
+    /// <summary>Lets time pass on the clock, which stops at the last moment of the calendar.</summary>
+    public TestGame AdvanceClock(TimeSpan time)
+    {
+        var left = DateTimeOffset.MaxValue - Clock.GetUtcNow();
+        Clock.Advance(time < left ? time : left);
         return this;
     }
 
@@ -176,7 +184,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Reopen(TimeSpan after = default)
     {
         Close();
-        Clock.Advance(after);
+        AdvanceClock(after);
         Boot();
         return this;
     }

@@ -4,6 +4,7 @@ using Kadrel.Core.Leagues;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Input;
 using Kadrel.Engine.Timing;
+using Kadrel.Toolkit.Clock;
 
 namespace Kadrel.Dev.Monkey;
 
@@ -187,7 +188,7 @@ public sealed class Antics
 
     private void SlowFrame()
     {
-        _game.Clock.Advance(TimeSpan.FromSeconds(1));
+        _game.AdvanceClock(TimeSpan.FromSeconds(1));
         _game.Game.Step(1);
     }
 
@@ -203,8 +204,8 @@ public sealed class Antics
     private Deed JumpClock()
     {
         var now = _game.Clock.GetLocalNow().DateTime;
-        var then = now.AddHours(OneOf(HoursToJump));
-        then = Chance(0.5) ? then : then.Date + OneOf(TurningHours) - TimeSpan.FromSeconds(_random.Next(1, 8));
+        var then = now.Plus(TimeSpan.FromHours(OneOf(HoursToJump)));
+        then = Chance(0.5) ? then : then.Date.Plus(OneOf(TurningHours) - TimeSpan.FromSeconds(_random.Next(1, 8)));
         return new Deed("clock", $"{then:s}", () =>
         {
             if (then < now)

@@ -34,6 +34,7 @@ public sealed class Ledger
     private readonly Dictionary<RewardType, int> _balances = [];
     private TimeProvider _clock = null!;
     private DateTime _dayBeforeAd;
+    private string _halfDayBeforeAd = "";
     private int _unpaidTickets;
     private string? _fault;
 
@@ -116,7 +117,7 @@ public sealed class Ledger
     {
         if (!game.Stage.Persistent.Children.OfType<RewardedAdView>().Any())
         {
-            _dayBeforeAd = Now.Date;
+            (_dayBeforeAd, _halfDayBeforeAd) = (Now.Date, HalfDay);
         }
 
         var (actual, chests) = (Balances.Of(game), game.Resolve<IPlayerProfileDataProvider>().Profile.Chests);
@@ -155,7 +156,8 @@ public sealed class Ledger
                 _claims.Add(BonusGift);
                 break;
             case (nameof(Calls.CurrencyAccrual), [CurrencyAccrualInfo { Source: nameof(CurrencyAccrualSource.Wheel) }]):
-                PayOnce(_paidThisPeriod, "wheel prize", HalfDay);
+                // A spin belongs to the half day in which it was asked for, however late its ad ends.
+                PayOnce(_paidThisPeriod, "wheel prize", _halfDayBeforeAd);
                 break;
             case (nameof(Calls.CurrencyAccrual), [CurrencyAccrualInfo { Source: nameof(CurrencyAccrualSource.RewardedMainScreen) }]):
                 _claims.Add(AdGift);

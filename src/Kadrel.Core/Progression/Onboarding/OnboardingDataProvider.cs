@@ -70,8 +70,15 @@ public sealed class OnboardingDataProvider(
     public void CompleteFirstStage(long timestamp) => Change(save => save.FirstStageTimeStamp = timestamp);
 
     /// <summary>True from the day after the first stage was shown.</summary>
-    public bool FirstStageIsCompleted() =>
-        SerializableSaveInfo.FirstStageTimeStamp > 0 && SerializableSaveInfo.FirstStageTimeStamp < TodayStamp;
+    public bool FirstStageIsCompleted()
+    {
+        if (DateTimeHelper.SettlePast(ref SerializableSaveInfo.FirstStageTimeStamp, clock.Today()))
+        {
+            WriteSave();
+        }
+
+        return SerializableSaveInfo.FirstStageTimeStamp > 0 && SerializableSaveInfo.FirstStageTimeStamp < TodayStamp;
+    }
 
     public void CompleteTutorQuest() => Change(save => save.OnboardingQuestsInfo.TutorialQuestIsCompleted = true);
 

@@ -10,7 +10,19 @@ public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTime
 {
     private const int RESET_HOUR = 24;
 
-    public long DailyTimestamp => DateTimeHelper.ValidOrZero(SerializableSaveInfo.DailyGenerationTimestamp);
+    /// <summary>When the day's set was drawn.</summary>
+    public long DailyTimestamp
+    {
+        get
+        {
+            if (DateTimeHelper.SettlePast(ref SerializableSaveInfo.DailyGenerationTimestamp, clock.Now()))
+            {
+                WriteSave();
+            }
+
+            return SerializableSaveInfo.DailyGenerationTimestamp;
+        }
+    }
 
     public int Version => SerializableSaveInfo.Version;
 

@@ -3,6 +3,7 @@ using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Engine.Localization;
+using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Logging;
 using Kadrel.Toolkit.Ranges;
 
@@ -43,7 +44,7 @@ public sealed class QuestsManager(
             return Generate(withOnboarding: false);
         }
 
-        if (save.DailyTimestamp <= 0)
+        if (save.DailyTimestamp == DateTimeHelper.NEVER)
         {
             return Generate(data.TutorQuestEnabled
                 && onboarding.GetQuestsCurrentStep() == OnboardingConsts.STEP_NOT_STARTED);

@@ -19,6 +19,19 @@ public sealed class RateAppDataProvider(IKeyValueStorageProvider store, IDateTim
 {
     public RateAppSerializableSaveInfo GetRateInfo() => SerializableSaveInfo;
 
+    /// <summary>The day of the last prompt, or null if there was none.</summary>
+    public DateTime? LastTryDay()
+    {
+        if (DateTimeHelper.SettlePast(ref SerializableSaveInfo.LastTryTimestamp, clock.Today()))
+        {
+            WriteSave();
+        }
+
+        return SerializableSaveInfo.LastTryTimestamp == DateTimeHelper.NEVER
+            ? null
+            : DateTimeHelper.ConvertFromUnixTimestamp(SerializableSaveInfo.LastTryTimestamp).Date;
+    }
+
     public void SaveShown() => Change(save =>
     {
         save.RateTryCount++;

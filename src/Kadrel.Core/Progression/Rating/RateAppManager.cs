@@ -43,12 +43,10 @@ public sealed class RateAppManager : IDisposable
     {
         var info = _save.GetRateInfo();
         var spacing = info.RateTryCount >= PROMPTS_BEFORE_LONGER_SPACING ? DAYS_7 : DAYS_3;
-        var lastPrompt = DateTimeHelper.ConvertFromUnixTimestamp(DateTimeHelper.ValidOrZero(info.LastTryTimestamp));
-        var sinceLastPrompt = _clock.Today() - lastPrompt.Date;
         return _wasClickedPlayBtn
             && !info.RateComplete
             && _stats.GetCompletedMatches() >= MATCHES_BEFORE_FIRST_PROMPT
-            && sinceLastPrompt.TotalDays >= spacing;
+            && (_save.LastTryDay() is not { } lastPrompt || (_clock.Today() - lastPrompt).TotalDays >= spacing);
     }
 
     public void WasShown()

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Kadrel.Dev.Harness;
+
+namespace Kadrel.App.Tests.Boot;
+
+/// <summary>The device's clock is the player's to set: far ahead, back again, or at either end of the calendar.</summary>
+public sealed class WallClockTests
+{
+    [Theory]
+    [InlineData("2099-06-01T15:00:00", "2026-03-09T09:00:00", false)]
+    [InlineData("2026-03-04T15:00:00", "1970-01-01T09:00:00", true)]
+    public void A_gift_and_a_spin_taken_later_than_a_clock_that_is_put_back_come_back_at_its_first_noon(
+        string takenAt, string putBackTo, bool restart)
+    {
+        var (ahead, back) = (Parse(takenAt), Parse(putBackTo));
+        using var game = TestGame.InMenu();
+        game.SetClock(ahead).Open("DailyGiftButton").Click("ClaimGiftButton").Wait(1);
+        game.Open("FortuneWheelTab").WatchAd("SpinButton").Wait(4).Click("CloseButton").Wait(1);
+
+        game.SetClock(back);
+        if (restart)
+        {
+            game.Restart();
+        }
+
+        // Taken just now, as far as the clock can tell: the morning's gift and spin are spent.
+        game.Wait(1).Open("DailyGiftButton");
+        Assert.False(game.CanClick("ClaimGiftButton"));
+        Assert.False(game.Open("FortuneWheelTab").CanClick("SpinButton"));
+
+        game.SetClock(back.Date.AddHours(12).AddSeconds(-2)).WaitFor("SpinButton", seconds: 3);
+        Assert.True(game.Open("DailyGiftTab").CanClick("ClaimGiftButton"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T23:59:30")]
+    [InlineData("9999-12-31T11:59:40")]
+    [InlineData("9999-12-26T23:59:40")]
+    [InlineData("1970-01-01T00:00:00")]
+    [InlineData("1970-01-01T11:59:40")]
+    public void The_menu_and_its_timed_screens_run_at_the_ends_of_the_calendar(string now)
+    {
+        using var game = TestGame.InMenu(new GameSetup { Now = Parse(now) });
+
+        game.Open("DailyGiftButton").Click("ClaimGiftButton").Wait(1);
+        game.Open("FortuneWheelTab").WatchAd("SpinButton").Wait(4).Click("CloseButton");
+
+        // The stamps just written read back as they were, not as "never".
+        game.Restart().Open("DailyGiftButton");
+        Assert.False(game.CanClick("ClaimGiftButton"));
+        Assert.False(game.Open("FortuneWheelTab").CanClick("SpinButton"));
+        game.Click("CloseButton").Open("LeaderboardTab").Open("WeeklyLeagueTab").Wait(2).Open("DailyLeagueTab").Wait(2);
+        game.Open("HomeTab").Open("RewardsButton").Open("QuestsTab").Wait(2).Click("CloseButton");
+        game.Open("DuelTab").Wait(2).Open("HomeTab").Wait(30);
+
+        Assert.Empty(game.Errors);
+    }
+
+    private static DateTime Parse(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
+}
