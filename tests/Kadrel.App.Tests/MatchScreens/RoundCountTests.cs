@@ -1,7 +1,7 @@
+using System.Numerics;
 using Kadrel.App.Kit;
 using Kadrel.App.MatchScreens.RoundEnd;
 using Kadrel.Dev.Harness;
-using System.Numerics;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Scenes;
 
