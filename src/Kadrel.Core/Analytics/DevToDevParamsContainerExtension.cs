@@ -23,7 +23,7 @@ internal static class DevToDevParamsContainerExtension
 
         public DevToDevParamsContainer Text(string name, string? value)
         {
-            container.AddParam(name, value ?? "");
+            container.AddParam(name, value);
             return container;
         }
 

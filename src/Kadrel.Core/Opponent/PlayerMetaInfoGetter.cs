@@ -17,9 +17,10 @@ public sealed class PlayerMetaInfoGetter(
 {
     public string GetMetaInfo()
     {
+        // Without a title the medal is 0, where the match's progress snapshot counts the first medal.
         var (games, medalLevel) = playerMeta.NeedUseShortMeta()
             ? (0, 0)
-            : (stats.PlayerStats.GamesCount, titles.GetActiveTitleMedalLevel());
+            : (stats.PlayerStats.GamesCount, titles.GetPlayerActiveTitle()?.MedalLevel ?? 0);
         return $"{profile.Level}-{games}-{medalLevel}";
     }
 }

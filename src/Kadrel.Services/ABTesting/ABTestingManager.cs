@@ -8,6 +8,7 @@ namespace Kadrel.Services.ABTesting;
 public sealed class ABTestingManager : IABTestingManager
 {
     private const string LogTag = nameof(ABTestingManager);
+    private const string FinishFailure = $"{LogTag}:WaitCohortRoutine: exc";
 
     /// <summary>Seconds that the wait outlasts the remote group's own timeout, at least.</summary>
     private const float WaitMargin = 1;
@@ -171,7 +172,23 @@ public sealed class ABTestingManager : IABTestingManager
     {
         _cohortWasReceived = true;
         StopListening();
-        Guard.Run($"{LogTag}:WaitCohortRoutine: exc", recordDecision);
+        try
+        {
+            recordDecision();
+        }
+        catch (Exception exception)
+        {
+            // Left undecided, every later start would wait for a cohort again.
+            ProjectLogger.LogError(FinishFailure, exception);
+            Guard.Run(FinishFailure, () =>
+            {
+                if (NeedWaitABTestCohort(needActivateCohort: true))
+                {
+                    RecordNoCohort();
+                }
+            });
+        }
+
         if (_callback is null)
         {
             ProjectLogger.LogError("WaitCohort: callback is null");

@@ -3,17 +3,18 @@ namespace Kadrel.Services.Analytics;
 /// <summary>The parameters of one event, in the order they were added and each with its kind.</summary>
 public abstract class ParamsContainer
 {
-    private readonly List<KeyValuePair<string, object>> _params = [];
+    private readonly List<KeyValuePair<string, object?>> _params = [];
 
-    public IReadOnlyList<KeyValuePair<string, object>> NativeParams => _params;
+    public IReadOnlyList<KeyValuePair<string, object?>> NativeParams => _params;
 
-    public void AddParam(string paramName, string paramValue) => Append(paramName, paramValue);
+    /// <summary>A null text is a parameter without a value: it is sent all the same.</summary>
+    public void AddParam(string paramName, string? paramValue) => Append(paramName, paramValue);
 
     public void AddParam(string paramName, long paramValue) => Append(paramName, paramValue);
 
     public override string ToString() => string.Join(", ", _params.Select(param => $"{param.Key}={param.Value}"));
 
-    protected void Append(string paramName, object paramValue) => _params.Add(new(paramName, paramValue));
+    protected void Append(string paramName, object? paramValue) => _params.Add(new(paramName, paramValue));
 }
 
 public sealed class DevToDevParamsContainer : ParamsContainer

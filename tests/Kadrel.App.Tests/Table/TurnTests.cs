@@ -9,6 +9,7 @@ using Kadrel.Core.Difficulties;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
+using Kadrel.Engine.Timing;
 
 namespace Kadrel.App.Tests.Table;
 
@@ -126,6 +127,30 @@ public sealed class TurnTests
         Assert.True(timer.Fill < left);
     }
 
+    [Fact]
+    public void A_network_loss_in_the_frame_the_opponents_turn_begins_holds_its_move_until_the_retry()
+    {
+        // The same seed plays the same turns: the first game finds the frame, the second loses the network in it.
+        var frames = 0;
+        using (var probe = OpponentAboutToMove())
+        {
+            for (; Turns(probe).PlayerMove != OwnerHelper.BOT_ID; frames++)
+            {
+                probe.Step();
+            }
+        }
+
+        using var game = OpponentAboutToMove().Step(frames - 1).SetNetwork(false).Step();
+        Assert.Equal((OwnerHelper.BOT_ID, 0f), (Turns(game).PlayerMove, Time.Scale));
+        var table = (game.Board.BoardKadrels.Count, game.Match.BotHand.Tiles.Count);
+
+        Assert.Equal(table, (game.Wait(5).Board.BoardKadrels.Count, game.Match.BotHand.Tiles.Count));
+
+        // Within the time of a move, and long before the opponent's clock would run out and pass its turn.
+        game.SetNetwork(true).Click("RetryButton");
+        game.WaitUntil(() => Turns(game).PlayerMove == OwnerHelper.PLAYER_ID, seconds: TurnTimer.MaxTime / 2);
+    }
+
     [Theory]
     [InlineData(120, SceneNames.GAME_SCENE)]
     [InlineData(121, SceneNames.MENU_SCENE)]
@@ -134,6 +159,15 @@ public sealed class TurnTests
         using var game = TestGame.AtTable();
 
         Assert.Equal(scene, game.Blur(seconds).Step().Scene);
+    }
+
+    /// <summary>The player has just laid a tile.</summary>
+    private static TestGame OpponentAboutToMove()
+    {
+        var game = TestGame.AtTable();
+        game.Player.PlayUntil(() => game.Player.CanPlay);
+        game.Click(game.Player.PointOf(game.Player.PlayableTiles.First()));
+        return game.WaitUntil(() => Turns(game).PlayerMove == MovementManager.Switching);
     }
 
     private static MovementManager Turns(TestGame game) => game.Resolve<MovementManager>();

@@ -79,6 +79,16 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Without_an_unlocked_city_the_match_end_carries_max_location_without_a_value()
+    {
+        ((List<LocationData>)_game.Resolve<LocationsDataProvider>().UnlockedLocations).Clear();
+
+        var sent = _game.SentBy(() => Analytics.SendMatchEnd(_match, MatchResult.Of(_match, GameResult.Loose)));
+
+        Assert.Contains("\"restore_count\":6,\"max_location\":null,\"bot_profile\":true", Assert.Single(sent.Named("match_end")));
+    }
+
+    [Fact]
     public void Attribution_gets_rounds_wins_and_losses_but_no_leaves()
     {
         var sent = _game.SentBy(

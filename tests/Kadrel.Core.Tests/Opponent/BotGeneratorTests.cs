@@ -2,6 +2,7 @@ using Kadrel.Core.Config;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Opponent;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Cities;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Drawing;
 
@@ -60,6 +61,20 @@ public sealed class BotGeneratorTests : IDisposable
 
         Assert.Equal((range.Min, range.Max), (levels.Min(), levels.Max()));
         Assert.Equal("5-0-0", _game.Resolve<IPlayerMetaInfoGetter>().GetMetaInfo());
+    }
+
+    [Theory]
+    [InlineData(20, "2")]
+    [InlineData(-5, "0")]
+    public void An_experienced_players_meta_line_holds_the_games_and_the_medal_or_0_without_a_title(
+        int trophies, string medal)
+    {
+        var level = Roster.FakeLegendPresets.Count + 1;
+        Player.ApplyLevelAndXp(level, 0);
+        _game.Resolve<IPlayerStatsDataProvider>().PlayerStats.GamesCount = 57;
+        _game.Resolve<LocationsDataProvider>().UnlockedLocations[0].Trophies = trophies;
+
+        Assert.Equal($"{level}-57-{medal}", _game.Resolve<IPlayerMetaInfoGetter>().GetMetaInfo());
     }
 
     [Fact]

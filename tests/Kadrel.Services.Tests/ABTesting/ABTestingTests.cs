@@ -6,6 +6,7 @@ using Kadrel.Engine.Timing;
 using Kadrel.Services.ABTesting;
 using Kadrel.Services.Local;
 using Kadrel.Services.RemoteConfig;
+using Kadrel.Toolkit.Frames;
 using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Services.Tests.ABTesting;
@@ -82,10 +83,76 @@ public sealed class ABTestingTests : IDisposable
         Assert.Equal("unsteered", ActiveCohort(game));
     }
 
+    [Theory]
+    [InlineData(true, ABStatuses.NoCohortFirstSession, null)]
+    [InlineData(false, ABStatuses.AlreadyInTest, "unsteered")]
+    public void A_decision_that_fails_half_way_is_still_taken_once_and_the_boot_goes_on(
+        bool failsBeforeStoring, ABStatuses status, string? cohort)
+    {
+        using var game = TestGame.Start(new GameSetup { HasConsent = false });
+        var (events, store) = (new ABTestingEvents(), new FlakyStore(game.Resolve<IKeyValueStorageProvider>()));
+        var manager = new ABTestingManager(
+            game.Resolve<CohortsSettings>(), events, failsBeforeStoring ? store : store.Inner, game.Resolve<IRoutineRunner>());
+        var (continued, noCohort) = (0, 0);
+        events.FirstSessionNoCohort += () => noCohort++;
+        events.CohortReceivedSuccessful += _ => Assert.True(failsBeforeStoring, "a listener fails");
+
+        manager.PrepareToWaitIfNeed(() => continued++);
+        events.OnSuccessEnrollToTest("unsteered");
+        manager.RunWaitCohort();
+
+        game.AssertLogged("ABTestingManager:WaitCohortRoutine: exc");
+        Assert.Equal((1, status, cohort), (continued, Status(game), manager.ActiveCohort));
+        Assert.Equal(failsBeforeStoring ? 1 : 0, noCohort);
+        Assert.False(manager.NeedWaitABTestCohort(needActivateCohort: false));
+    }
+
     private static GameSetup WithRemoteConfig(string text) => new() { Files = { [LocalRemoteConfigSdk.FileName] = text } };
 
     private static string? ActiveCohort(TestGame game) => game.Resolve<ICohortsSettingsProvider>().ActiveCohort?.CohortName;
 
     private static ABStatuses Status(TestGame game) =>
         (ABStatuses)game.Resolve<IKeyValueStorageProvider>().GetKey(ABTestingConst.AB_TEST_STATUS, 0);
+
+    /// <summary>Fails the first write of the A/B status, as a full disk would.</summary>
+    private sealed class FlakyStore(IKeyValueStorageProvider inner) : IKeyValueStorageProvider
+    {
+        private bool _hasFailed;
+
+        public IKeyValueStorageProvider Inner => inner;
+
+        public void SetKey(string keyName, int param)
+        {
+            if (keyName == ABTestingConst.AB_TEST_STATUS && !_hasFailed)
+            {
+                _hasFailed = true;
+                throw new IOException("No space left on device");
+            }
+
+            inner.SetKey(keyName, param);
+        }
+
+        public bool GetKeyAsBool(string keyIsSetup) => inner.GetKeyAsBool(keyIsSetup);
+
+        public void SetKeyAsBool(string keyName) => inner.SetKeyAsBool(keyName);
+
+        public void SetKeyAsBool(string keyName, bool param) => inner.SetKeyAsBool(keyName, param);
+
+        public int GetKey(string keyName, int defaultParam) => inner.GetKey(keyName, defaultParam);
+
+        public string GetKey(string keyName, string? defaultParam) => inner.GetKey(keyName, defaultParam);
+
+        public void SetKey(string keyName, string? param) => inner.SetKey(keyName, param);
+
+        public void DeleteKey(string keyName) => inner.DeleteKey(keyName);
+
+        public bool KeyExist(string keyName) => inner.KeyExist(keyName);
+
+        public void SetEntityKey<T>(string key, T entity)
+            where T : notnull => inner.SetEntityKey(key, entity);
+
+        public T? GetEntityKey<T>(string key) => inner.GetEntityKey<T>(key);
+
+        public void SetAside(string keyName) => inner.SetAside(keyName);
+    }
 }

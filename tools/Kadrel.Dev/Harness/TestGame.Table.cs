@@ -1,3 +1,5 @@
+using Kadrel.App.Table;
+using Kadrel.App.Table.Turns;
 using Kadrel.Core.Difficulties;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
@@ -53,4 +55,29 @@ public sealed partial class TestGame
     }
 
     public TestGame WaitForDeal() => WaitUntil(() => !Resolve<IMatchmaker>().IsMatchInactive(), description: "the deal");
+
+    /// <summary>Right after the deal, both sides draw from the pile up to these hands, and the round ends blocked.</summary>
+    public TestGame EndRoundHolding(int playerTiles, int botTiles)
+    {
+        while (Match.PlayerHand.Tiles.Count < playerTiles)
+        {
+            Resolve<MatchEvents>().OnPlayerSelectTileBoneyard();
+        }
+
+        while (Match.BotHand.Tiles.Count < botTiles)
+        {
+            var held = Match.BotHand.Tiles.Count;
+            Resolve<Shuffler>().GiveTileToBot(autoHide: false);
+            while (Match.BotHand.Tiles.Count == held)
+            {
+                // Nobody takes a turn meanwhile.
+                Resolve<Bot>().StopRoutines();
+                Resolve<MovementManager>().StopRoutines();
+                Step();
+            }
+        }
+
+        Resolve<Shuffler>().InvokeEndTheGame(RoundEndType.ZeroMovesFound);
+        return this;
+    }
 }

@@ -13,11 +13,16 @@ namespace Kadrel.App.MatchScreens.RoundEnd;
 public sealed partial class RoundCountView
 {
     private const float MiddleY = -20;
+    private const float TotalsApart = 200;
     private const float LandingScale = 0.55f;
 
+    // Two rows of the opponent's tiles rise above its single row, and must still clear the title.
+    private const float BotHandLift = 1.6f;
+    private const float PlayerHandLift = 0.7f;
+
     private readonly Ribbon _title = new(Ramp.Green, "", 860, 196);
-    private readonly RevealedHand _botHand = new(GamePlayUI.BotRailY, MiddleY + 520);
-    private readonly RevealedHand _playerHand = new(-660, MiddleY - 520);
+    private readonly RevealedHand _botHand = new(GamePlayUI.BotRailY, MiddleY + 400, BotHandLift);
+    private readonly RevealedHand _playerHand = new(-660, MiddleY - 520, PlayerHandLift);
     private readonly TotalBlock _botTotal = new(Owner.Bot);
     private readonly TotalBlock _playerTotal = new(Owner.Player);
     private readonly Node _blocks = new();
@@ -26,7 +31,7 @@ public sealed partial class RoundCountView
 
     public RoundCountView() => Content = new Node
     {
-        _blocks.Holding(_title.At(0, 810), _botTotal.At(0, MiddleY + 230), _playerTotal.At(0, MiddleY - 230)),
+        _blocks.Holding(_title.At(0, 810), _botTotal.At(0, MiddleY + TotalsApart), _playerTotal.At(0, MiddleY - TotalsApart)),
         _botHand,
         _playerHand,
         _scoreBox.Holding(

@@ -10,7 +10,10 @@ public sealed record HandScaleInfo(
 
 /// <summary>Fits a hand into the rack: in one row, or from twelve tiles on in two, filled column by column.</summary>
 /// <param name="HandScaleInfos">By hand size, ascending. The first entry serves all smaller hands too.</param>
-/// <param name="OldHandScaleInfo">For the sizes that have no entry.</param>
+/// <param name="OldHandScaleInfo">
+/// For the sizes that have no entry. Their two rows take as much scale as the rack's height allows, up to the entry's
+/// maximum: any fixed scale above that would reach under the player's card and the round's plate.
+/// </param>
 public sealed record HandLayout(IReadOnlyList<HandScaleInfo> HandScaleInfos, HandScaleInfo OldHandScaleInfo) : IValidated
 {
     public const string DEFAULT_FILE_NAME = "hand_layout";

@@ -17,6 +17,11 @@ public sealed class Bot : Node, IBot
     public void InitializeBot(IHand hand) => (Hand, _isGameEnded) = (hand, false);
 
     /// <summary>Ends whatever the opponent was doing, and starts its move if the turn is its own.</summary>
+    /// <remarks>
+    /// Also during a pause, which can begin in the very frame of the turn change: a move thinks in game time before
+    /// it acts, so it waits for the pause to end, where a move refused would leave the opponent idle until its clock
+    /// passed the turn.
+    /// </remarks>
     public void MakeMove(int player, IBoard board, IMatchmaker matchmaker)
     {
         StopRoutines();

@@ -10,6 +10,8 @@ namespace Kadrel.Dev.Gallery.Scenarios;
 
 public sealed class HudScenarios : IScenarios
 {
+    private const int BigHand = 12;
+
     public IEnumerable<Scenario> All =>
     [
         new("hud-deal", game => game.SitDown(GameMode.Classic).Wait(2.2f)),
@@ -23,6 +25,7 @@ public sealed class HudScenarios : IScenarios
         new("hud-left", game => Dealt(game).Click("HomeButton").Wait(0.5f).Click("LeaveButton").Wait(2)),
         new("hud-reconnect", game => Dealt(game).Restart().WaitFor("ReconnectButton").Wait(0.5f)),
         new("round-count", game => Counting(game).Wait(1.5f)),
+        new("round-count-big-hands", game => BigHands(game).Wait(1.5f)),
         new("round-totals", game => Totals(game)),
         new("round-settings", game => Totals(game).Click("RoundSettingsButton").Wait(0.5f)),
         new("settings", game => game.Click("SettingsButton").Wait(0.5f)),
@@ -44,6 +47,10 @@ public sealed class HudScenarios : IScenarios
 
     private static TestGame Counting(TestGame game) =>
         Dealt(game).Player.PlayRound().WaitUntil(() => game.Sees(nameof(RoundCountView)));
+
+    /// <summary>A blocked round in which both sides drew until they held two rows of tiles.</summary>
+    private static TestGame BigHands(TestGame game) =>
+        Dealt(game).EndRoundHolding(BigHand, BigHand + 1).WaitUntil(() => game.Sees(nameof(RoundCountView)));
 
     private static TestGame Totals(TestGame game) => Counting(game).WaitFor("NextRoundButton").Wait(0.5f);
 
