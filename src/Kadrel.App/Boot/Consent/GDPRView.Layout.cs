@@ -20,6 +20,7 @@ public sealed partial class GDPRView
     private readonly CheckCard _ageToggle = new CheckCard(AgeStatement).Named("AgeToggle");
     private readonly Button _policyButton = new PrivacyPolicyButton(Sizes.MainButtonWidth);
     private readonly Button _acceptButton = new Button(Ramp.Green, Accept).Named("AcceptButton");
+    private readonly PrivacyPolicyOpener _policy = new();
 
     private void BuildLayout() => this.Holding(
         new Backdrop(Backdrop.Menu),
@@ -35,5 +36,6 @@ public sealed partial class GDPRView
             _policyButton,
             new Column(Space.Medium) { Padding = (Space.Small, Space.Small) }.Holding(_privacyToggle, _ageToggle),
             _acceptButton,
-        }.At(0, -200));
+        }.At(0, -200),
+        _policy.At(0, -820));
 }
