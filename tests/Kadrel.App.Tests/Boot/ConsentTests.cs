@@ -87,7 +87,7 @@ public sealed class ConsentTests
         if (!opens)
         {
             var page = new Uri(Resources.Require<ConsentSettings>(GDPRConstants.CANVAS_TEMPLATE).PrivacyAddress).LocalPath;
-            Assert.Contains(page, game.TextOf("PrivacyPolicyNotice"));
+            Assert.Contains(page, game.TextOf("PrivacyPolicyNotice").Replace("\u200B", "", StringComparison.Ordinal));
         }
     }
 

@@ -10,6 +10,9 @@ namespace Kadrel.App.Boot.Consent;
 
 public sealed partial class GDPRView
 {
+    // Where the logo is, and where a notice covers nothing that is needed meanwhile.
+    private const float LogoHeight = 660;
+
     private static readonly Term Title = new("Text/Consent/title");
     private static readonly Term Intro = new("Text/Consent/intro");
     private static readonly Term PrivacyStatement = new("Text/Consent/privacy");
@@ -25,7 +28,7 @@ public sealed partial class GDPRView
     private void BuildLayout() => this.Holding(
         new Backdrop(Backdrop.Menu),
         new Image(new Light(Palette.Glow.Faded(0.55f), Rays: 16)).Sized(1000).At(0, 640),
-        new Image(Brand.Logo).Sized(792, 270).At(0, 660),
+        new Image(Brand.Logo).Sized(792, 270).At(0, LogoHeight),
         new Panel(Ramp.Coral, Title)
         {
             new Row(Space.Large)
@@ -37,5 +40,5 @@ public sealed partial class GDPRView
             new Column(Space.Medium) { Padding = (Space.Small, Space.Small) }.Holding(_privacyToggle, _ageToggle),
             _acceptButton,
         }.At(0, -200),
-        _policy.At(0, -820));
+        _policy.At(0, LogoHeight));
 }

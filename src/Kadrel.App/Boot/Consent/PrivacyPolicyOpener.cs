@@ -7,10 +7,13 @@ namespace Kadrel.App.Boot.Consent;
 /// <summary>Opens the privacy policy, or, on a computer with no program that opens pages, says where it is.</summary>
 public sealed class PrivacyPolicyOpener : Node
 {
-    private const int Lines = 3;
+    private const int Lines = 4;
 
     // Long enough to read a path and type it elsewhere.
     private const float ShownSeconds = 15;
+
+    /// <summary>Lets a long path break after any of its separators, and not only where the rules of lines allow.</summary>
+    private const string BreakAfter = "\u200B";
 
     private static readonly Term NotOpened = new("Text/Consent/policy_not_opened");
 
@@ -25,7 +28,9 @@ public sealed class PrivacyPolicyOpener : Node
     {
         if (!_gdprService.OpenPrivacyUrl())
         {
-            _panel.Show(NotOpened.With(_gdprService.PrivacyPage), ShownSeconds);
+            var page = _gdprService.PrivacyPage.Replace("/", $"/{BreakAfter}", StringComparison.Ordinal)
+                .Replace("\\", $"\\{BreakAfter}", StringComparison.Ordinal);
+            _panel.Show(NotOpened.With(page), ShownSeconds);
         }
     }
 }
