@@ -82,6 +82,11 @@ public sealed class WindowTests : IDisposable
         AssertRefuses("data folder", new GameProcess(_desktop, ["--data-dir", "/dev/null/kadrel"]));
         AssertRefuses("display", new GameProcess(_desktop, options, start => start.Environment.Remove("DISPLAY")));
 
+        // A driver that cannot be loaded, and one too old for the drawing: the first ended the game with an X error.
+        string[] gl = [.. options, "--renderer", "gl"];
+        AssertRefuses("OpenGL", new GameProcess(_desktop, gl, start => start.Environment["GALLIUM_DRIVER"] = "missing"), "--renderer software");
+        AssertRefuses("OpenGL", new GameProcess(_desktop, gl, start => start.Environment["MESA_GL_VERSION_OVERRIDE"] = "1.0"), "--renderer software");
+
         using var first = new GameProcess(_desktop, options);
         first.PlaceWindow(WindowSize);
         AssertRefuses("already", new GameProcess(_desktop, options));
@@ -93,13 +98,15 @@ public sealed class WindowTests : IDisposable
         _folder.Delete(recursive: true);
     }
 
-    private static void AssertRefuses(string subject, GameProcess game)
+    private static void AssertRefuses(string subject, GameProcess game, string advice = "")
     {
         using (game)
         {
             var (code, output) = game.WaitForExit();
             Assert.NotEqual(0, code);
-            Assert.Contains(subject, Assert.Single(output.TrimEnd().Split('\n'), line => line.StartsWith("kadrel: ", StringComparison.Ordinal)));
+            var line = Assert.Single(output.TrimEnd().Split('\n'), line => line.StartsWith("kadrel: ", StringComparison.Ordinal));
+            Assert.Contains(subject, line);
+            Assert.Contains(advice, line);
             Assert.DoesNotContain("   at ", output);
         }
     }

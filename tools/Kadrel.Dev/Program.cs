@@ -18,6 +18,7 @@ var tools = new RootCommand("Kadrel's developer tools. They run the real game wi
 {
     DriveVerb.Create(),
     GalleryVerb.Create(),
+    PicturesVerb.Create(),
     SoakVerb.Create(),
     MonkeyVerb.Create(),
     KillsVerb.Create(),

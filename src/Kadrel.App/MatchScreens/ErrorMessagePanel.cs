@@ -3,6 +3,7 @@ using Kadrel.App.Kit.Painting;
 using Kadrel.App.Kit.Views;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Layout;
+using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
 
@@ -11,17 +12,29 @@ namespace Kadrel.App.MatchScreens;
 /// <summary>A line of bad news that goes away by itself.</summary>
 public sealed class ErrorMessagePanel : BaseView
 {
-    private readonly Label _text = new(Font.Body.On(Ramp.Coral)) { MaxWidth = Panel.ContentWidth };
+    private const float LineHeight = 56;
 
-    public ErrorMessagePanel() => Content = new Row
-    {
-        Padding = (Space.Huge, Space.Huge),
-        Height = Sizes.ListRow,
-    }.Holding(new Image(Plate.Of(Ramp.Coral) with { Shadow = Shadow.Icon }).Stretch().Floating(), _text);
+    private readonly Label _text;
 
-    public void Show(string message, float autoHideDelay)
+    /// <param name="lines">Room for this many lines; a longer message shrinks to fit.</param>
+    public ErrorMessagePanel(int lines = 1)
     {
-        _text.Text = message;
+        _text = new Label(Font.Body.On(Ramp.Coral)) { MaxWidth = Panel.ContentWidth, Wraps = lines > 1 };
+        if (lines > 1)
+        {
+            _text.Sized(Panel.ContentWidth, lines * LineHeight);
+        }
+
+        Content = new Row
+        {
+            Padding = (Space.Huge, Space.Huge),
+            Height = Sizes.ListRow + ((lines - 1) * LineHeight),
+        }.Holding(new Image(Plate.Of(Ramp.Coral) with { Shadow = Shadow.Icon }).Stretch().Floating(), _text);
+    }
+
+    public void Show(Phrase message, float autoHideDelay)
+    {
+        _text.Phrase = message;
         Show();
         StopRoutines();
         After(autoHideDelay, AutoHide);

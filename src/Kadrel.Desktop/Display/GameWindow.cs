@@ -116,6 +116,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <returns>Null when the game is to be drawn in software.</returns>
+    /// <exception cref="PlatformException">OpenGL was asked for and cannot start.</exception>
     private IPresenter? OpenWithGl(SKSizeI size, RendererChoice choice)
     {
         if (choice == RendererChoice.Software || (choice == RendererChoice.Auto && !GlPresenter.MayHaveCard))
@@ -123,22 +124,50 @@ internal sealed unsafe class GameWindow : IDisposable
             return null;
         }
 
-        try
+        var (presenter, failure) = StartGl(size);
+        if (presenter is not null && (choice == RendererChoice.Gl || !presenter.IsEmulated))
         {
-            var presenter = new GlPresenter(Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL));
-            if (choice == RendererChoice.Gl || !presenter.IsEmulated)
+            return presenter;
+        }
+
+        presenter?.Dispose();
+        if (failure is not null)
+        {
+            var reason = failure.TrimEnd('.');
+            if (choice == RendererChoice.Gl)
             {
-                return presenter;
+                throw new PlatformException($"{reason}; try --renderer software.");
             }
 
-            presenter.Dispose();
+            Log.Warning($"{reason}. Drawing in software instead.");
+        }
+
+        if (Handle is not null)
+        {
+            SDL_DestroyWindow(Handle);
+        }
+
+        return null;
+    }
+
+    /// <returns>The presenter, or why there is none.</returns>
+    private (GlPresenter? Presenter, string? Failure) StartGl(SKSizeI size)
+    {
+        GlPresenter? presenter = null;
+        try
+        {
+            var error = XErrorTrap.Run(() => presenter = new GlPresenter(Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL)), () => (nint)Handle);
+            if (error is null)
+            {
+                return (presenter, null);
+            }
+
+            presenter?.Dispose();
+            return (null, $"Cannot start OpenGL: {error}");
         }
         catch (PlatformException exception)
         {
-            Log.Warning($"{exception.Message} Drawing in software instead.");
+            return (null, exception.Message);
         }
-
-        SDL_DestroyWindow(Handle);
-        return null;
     }
 }

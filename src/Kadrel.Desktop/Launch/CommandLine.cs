@@ -40,13 +40,29 @@ internal static class CommandLine
             given.GetRequiredValue(dataDir), given.GetValue(size), given.GetValue(renderer), given.GetValue(network))));
 
         var parsed = command.Parse(args);
-        if (parsed.Errors is [var error, ..])
+        var error = WithoutValue(command, args) is { } bare ? $"{bare} needs a value." : parsed.Errors.FirstOrDefault()?.Message;
+        if (error is not null)
         {
-            Console.Error.WriteLine($"{ProgramName}: {error.Message} See --help.");
+            Console.Error.WriteLine($"{ProgramName}: {error} See --help.");
             return UsageError;
         }
 
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <summary>
+    /// The parser takes the option that follows for a value, and then blames the word after it; or, at the end, speaks
+    /// of a "required argument".
+    /// </summary>
+    /// <returns>The first option given without its value, if any.</returns>
+    private static string? WithoutValue(Command command, string[] args)
+    {
+        var names = command.Options.SelectMany(option => option.Aliases.Prepend(option.Name)).ToHashSet(StringComparer.Ordinal);
+        var valued = command.Options.Where(option => option.Arity.MinimumNumberOfValues > 0).Select(option => option.Name);
+        return args.Index()
+            .Where(given => valued.Contains(given.Item) && (given.Index == args.Length - 1 || names.Contains(args[given.Index + 1])))
+            .Select(given => given.Item)
+            .FirstOrDefault();
     }
 
     private static Option<T> Choice<T>(string name, string description)

@@ -53,12 +53,15 @@ internal sealed class DesktopDevice : IDevice
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
+        if (SDL_OpenURL(url))
         {
-            Log.Warning($"Cannot open {url}: {SDL_GetError()}");
+            return true;
         }
+
+        Log.Warning($"Cannot open {url}: {SDL_GetError()}");
+        return false;
     }
 
     private static unsafe (string Language, string Region) PreferredLocale()

@@ -16,5 +16,6 @@ public interface IDevice
 
     string Clipboard { get; set; }
 
-    void OpenUrl(string url);
+    /// <returns>Whether a program took the address.</returns>
+    bool OpenUrl(string url);
 }

@@ -15,6 +15,7 @@ public class Label : Graphic
     public const float SmallestGoodScale = 0.55f;
 
     private const float ShrinkStep = 0.94f;
+    private const string ZeroWidthSpace = "\u200B";
     private const float SmallestScale = 0.1f;
 
     private Phrase _phrase;
@@ -169,8 +170,12 @@ public class Label : Graphic
             return new TextSprite(text, Style, Math.Min(1, Math.Min(room.X / text.Width, room.Y / text.Height)));
         }
 
-        // No word is ever split, so the longest one decides where shrinking begins.
-        var words = new ShapedText(spans.Select(span => span with { Text = span.Text.Replace(' ', '\n') }), Style.Size, Align, null);
+        // No word is ever split, so the longest one decides where shrinking begins. A zero-width space ends one too.
+        var words = new ShapedText(
+            spans.Select(span => span with { Text = span.Text.Replace(' ', '\n').Replace(ZeroWidthSpace, "\n", StringComparison.Ordinal) }),
+            Style.Size,
+            Align,
+            null);
         for (var scale = Math.Min(1, room.X / (words.Width + 1)); ; scale *= ShrinkStep)
         {
             text = new ShapedText(spans, Style.Size, Align, room.X / scale);

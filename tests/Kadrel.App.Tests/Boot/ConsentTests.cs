@@ -1,6 +1,7 @@
 using Kadrel.App.Boot.Consent;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Dev.Harness;
+using Kadrel.Engine.Assets;
 using Kadrel.Engine.Drawing;
 using Kadrel.Toolkit.Privacy;
 
@@ -68,6 +69,26 @@ public sealed class ConsentTests
         using var game = TestGame.Start(Newcomer).Wait(1).Click("PrivacyPolicyButton");
 
         Assert.True(File.Exists(new Uri(Assert.Single(game.Device.OpenedUrls)).LocalPath));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_policy_that_no_program_can_open_is_given_by_its_path(bool inSettings, bool opens)
+    {
+        using var game = inSettings ? TestGame.InMenu(Returning).Click("SettingsButton").Wait(1) : TestGame.Start(Newcomer).Wait(1);
+        game.Device.OpensUrls = opens;
+
+        game.Click("PrivacyPolicyButton").Wait(0.5f);
+
+        Assert.Equal(!opens, game.Sees("PrivacyPolicyNotice"));
+        if (!opens)
+        {
+            var page = new Uri(Resources.Require<ConsentSettings>(GDPRConstants.CANVAS_TEMPLATE).PrivacyAddress).LocalPath;
+            Assert.Contains(page, game.TextOf("PrivacyPolicyNotice").Replace("\u200B", "", StringComparison.Ordinal));
+        }
     }
 
     [Fact]

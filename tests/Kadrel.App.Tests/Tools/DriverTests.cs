@@ -21,6 +21,16 @@ public sealed class DriverTests
         Assert.Equal(("Menu", 0), ((string)answers[9]["scene"]!, (int)answers[9]["errors"]!));
     }
 
+    [Fact]
+    public void A_computer_without_a_browser_can_be_played()
+    {
+        var answers = Drive("wait 1", "browser off", "click PrivacyPolicyButton", "wait 0.5", "look");
+
+        Assert.All(answers, answer => Assert.True((bool)answer["ok"]!));
+        var notice = answers[^1]["nodes"]!.AsArray().Single(node => ((string)node!["path"]!).Contains("PrivacyPolicyNotice/", StringComparison.Ordinal))!;
+        Assert.EndsWith("privacy.html", (string)notice["text"]!);
+    }
+
     [Theory]
     [InlineData("click AcceptButton", "is disabled")]
     [InlineData("click Elsewhere/AgeToggle", "There is no")]

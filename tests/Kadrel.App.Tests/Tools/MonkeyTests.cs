@@ -20,6 +20,7 @@ public sealed class MonkeyTests
 
     [Theory]
     [InlineData("gift", "The daily gift 03/04/2026 morning was given twice.")]
+    [InlineData("wheel", "The wheel prize 03/04/2026 morning was given twice.")]
     [InlineData("prize", "The match prize was booked twice, or without being earned.")]
     [InlineData("coins", "The player has 101 Coins, but 100 were booked.")]
     public void The_ledger_finds_what_was_not_earned(string cheat, string fault)
@@ -34,6 +35,11 @@ public sealed class MonkeyTests
                 game.Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
                 game.Restart().Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
                 break;
+            case "wheel":
+                game.Resolve<FortuneWheelManager>().Spin();
+                game.Resolve<IPlayerTimersDataProvider>().ResetSpinRewardedAd();
+                game.Resolve<FortuneWheelManager>().Spin();
+                break;
             case "prize":
                 game.Resolve<PlayerCurrencyManager>().IncreaseCoins(1, ItemsSource.MatchEnd);
                 break;
@@ -43,6 +49,22 @@ public sealed class MonkeyTests
         }
 
         Assert.Equal(fault, Assert.Throws<DriveException>(() => ledger.Audit(game)).Message);
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(23)]
+    public void The_ledger_books_a_spin_to_the_half_day_in_which_its_ad_was_asked_for(int hour)
+    {
+        var ledger = new Ledger();
+        using var game = TestGame.InMenu(new GameSetup { Rebind = AnalyticsTap.Into(ledger) });
+        ledger.Audit(game);
+
+        game.SetClock(new DateTime(2026, 3, 4, hour, 59, 58)).Open("WheelButton").WatchAd("SpinButton").Wait(4);
+        game.WatchAd("SpinButton").Wait(4);
+
+        Assert.Equal(2, ledger.Counts["wheel prize"]);
+        ledger.Audit(game);
     }
 
     [Fact]

@@ -72,6 +72,6 @@ public abstract class PlayerFixture : IDisposable
 
         public string Clipboard { get; set; } = "";
 
-        public void OpenUrl(string url) => throw new NotSupportedException();
+        public bool OpenUrl(string url) => throw new NotSupportedException();
     }
 }

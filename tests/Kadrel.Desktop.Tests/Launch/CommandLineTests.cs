@@ -33,4 +33,32 @@ public sealed class CommandLineTests
 
         Assert.Equal(new LaunchOptions("saves", new SKSizeI(700, 900), RendererChoice.Gl, NetworkMode.Offline), given);
     }
+
+    [Theory]
+    [InlineData("--data-dir")]
+    [InlineData("--size")]
+    [InlineData("--renderer")]
+    [InlineData("--network")]
+    public void An_option_without_its_value_is_named_in_one_line(string option)
+    {
+        string[] other = option == "--renderer" ? ["--network", "offline"] : ["--renderer", "software"];
+        string[][] lines = [[option], [option, .. other], [.. other, option]];
+
+        Assert.All(lines.Select(Run), outcome => Assert.Equal((2, $"kadrel: {option} needs a value. See --help.{Environment.NewLine}"), outcome));
+    }
+
+    private static (int Code, string Errors) Run(string[] args)
+    {
+        var errors = new StringWriter();
+        var console = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            return (CommandLine.Run(args, _ => throw new InvalidOperationException("The game started.")), errors.ToString());
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
+    }
 }

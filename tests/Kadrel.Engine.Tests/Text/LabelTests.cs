@@ -24,6 +24,17 @@ public sealed class LabelTests : StageFixture
     }
 
     [Fact]
+    public void A_long_path_breaks_at_its_zero_width_spaces_instead_of_shrinking()
+    {
+        const string Path = "/home/somebody/games/kadrel/assets/pages/privacy.html";
+        var label = Canvas.Add(new Label($"It is at {Path.Replace("/", "/\u200B", StringComparison.Ordinal)}", Style) { Wraps = true }.Sized(300, 400));
+
+        Assert.Equal(1, label.FitScale);
+        Assert.False(label.HasMissingGlyph);
+        Assert.InRange(label.TextBounds.Size.X, 1, 300.01f);
+    }
+
+    [Fact]
     public void Tags_are_text_unless_markup_is_on()
     {
         const string Text = "Read <link=\"https://a.example\"><color=#FF0000>this</color></link>";

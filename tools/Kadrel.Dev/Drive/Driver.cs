@@ -75,6 +75,7 @@ public sealed class Driver(TestGame game)
             ["blur", var seconds] => game.Blur(Seconds(seconds)),
             ["clock", var time] => game.SetClock(DateTime.Parse(time, CultureInfo.InvariantCulture)),
             ["network", var state and ("on" or "off")] => game.SetNetwork(state == "on"),
+            ["browser", var state and ("on" or "off")] => game.Then(_ => game.Device.OpensUrls = state == "on"),
             ["shot", _, ..] => game.Shot(rest.Trim()),
             [Quit] => game.Close(),
             _ => throw new DriveException($"Not a command: {line}"),

@@ -16,5 +16,16 @@ public sealed class FakeDevice : IDevice
 
     public List<string> OpenedUrls { get; } = [];
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>False for a computer with no program that opens web addresses.</summary>
+    public bool OpensUrls { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        if (OpensUrls)
+        {
+            OpenedUrls.Add(url);
+        }
+
+        return OpensUrls;
+    }
 }

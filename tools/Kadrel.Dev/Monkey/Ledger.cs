@@ -34,7 +34,7 @@ public sealed class Ledger
     private readonly Dictionary<RewardType, int> _balances = [];
     private TimeProvider _clock = null!;
     private DateTime _dayBeforeAd;
-    private string _halfDayBeforeAd = "";
+    private DateTime? _wheelAdAskedAt;
     private int _unpaidTickets;
     private string? _fault;
 
@@ -43,7 +43,7 @@ public sealed class Ledger
 
     private DateTime Now => _clock.GetLocalNow().DateTime;
 
-    private string HalfDay => $"{Now:d} {(Now.Hour < DateTimeProvider.MIDDAY_HOUR ? "morning" : "afternoon")}";
+    private string HalfDay => HalfDayOf(Now);
 
     /// <summary>Called at each boot.</summary>
     public void Follow(TimeProvider clock, TournamentEvents leagues)
@@ -117,7 +117,7 @@ public sealed class Ledger
     {
         if (!game.Stage.Persistent.Children.OfType<RewardedAdView>().Any())
         {
-            (_dayBeforeAd, _halfDayBeforeAd) = (Now.Date, HalfDay);
+            _dayBeforeAd = Now.Date;
         }
 
         var (actual, chests) = (Balances.Of(game), game.Resolve<IPlayerProfileDataProvider>().Profile.Chests);
@@ -156,8 +156,8 @@ public sealed class Ledger
                 _claims.Add(BonusGift);
                 break;
             case (nameof(Calls.CurrencyAccrual), [CurrencyAccrualInfo { Source: nameof(CurrencyAccrualSource.Wheel) }]):
-                // A spin belongs to the half day in which it was asked for, however late its ad ends.
-                PayOnce(_paidThisPeriod, "wheel prize", _halfDayBeforeAd);
+                PayOnce(_paidThisPeriod, "wheel prize", HalfDayOf(_wheelAdAskedAt ?? Now));
+                _wheelAdAskedAt = null;
                 break;
             case (nameof(Calls.CurrencyAccrual), [CurrencyAccrualInfo { Source: nameof(CurrencyAccrualSource.RewardedMainScreen) }]):
                 _claims.Add(AdGift);
@@ -166,6 +166,11 @@ public sealed class Ledger
             // The request for the ad is reported in the same way; only the report after a grant names a gift.
             case (nameof(Calls.SendRewardedAdWatch), [RewardedAdPlacement.DailyRWAds, int index]) when _claims.Remove(AdGift):
                 PayOnce(_paidThisPeriod, AdGift, $"{index} of {_dayBeforeAd:d}");
+                break;
+
+            // The game spends the spin of the half day in which the ad was asked for, however late it pays.
+            case (nameof(Calls.SendRewardedAdWatch), [RewardedAdPlacement.Wheel, _]):
+                _wheelAdAskedAt = Now;
                 break;
             case (nameof(Calls.SendRoyalPassPrize), [int level, "claimed"]):
                 PayOnce(_paidForGood, "level prize", level);
@@ -181,6 +186,9 @@ public sealed class Ledger
                 break;
         }
     }
+
+    private static string HalfDayOf(DateTime time) =>
+        $"{time:d} {(time.Hour < DateTimeProvider.MIDDAY_HOUR ? "morning" : "afternoon")}";
 
     private void Redeem(string kind, object? which = null)
     {

@@ -8,6 +8,9 @@ namespace Kadrel.Dev.Monkey;
 /// <summary>One player's run of random actions from the consent screen on, checked after each.</summary>
 public sealed record MonkeyRun(GameSetup Setup, int Actions) : IRun<MonkeyFigures>
 {
+    /// <summary>One player in this many has no browser.</summary>
+    private const int WithoutBrowser = 3;
+
     public string[] Arguments => ["monkey", "--actions", $"{Actions}", .. Setup.ToArguments()];
 
     public MonkeyFigures Play()
@@ -15,6 +18,9 @@ public sealed record MonkeyRun(GameSetup Setup, int Actions) : IRun<MonkeyFigure
         var random = new Random(Setup.Seed);
         var ledger = new Ledger();
         using var game = TestGame.Start(Setup with { HasConsent = false, Rebind = AnalyticsTap.Into(ledger) + Setup.Rebind });
+
+        // Some players have no program that opens web pages; chosen without a draw, so that the actions stay the same.
+        game.Device.OpensUrls = Setup.Seed % WithoutBrowser != 0;
         if (Setup.Seed % 2 == 0)
         {
             GiveHeadStart(game.AcceptConsent().WaitForBoot(), random);

@@ -7,6 +7,9 @@ public sealed record ConsentSettings(string PrivacyUrl) : IValidated
 {
     public string PrivacyAddress => IsWebAddress ? PrivacyUrl : new Uri(PagePath).AbsoluteUri;
 
+    /// <summary>The address as a person would type it: a page in the assets folder by its path.</summary>
+    public string PrivacyPage => IsWebAddress ? PrivacyUrl : Path.GetFullPath(PagePath);
+
     private bool IsWebAddress =>
         Uri.TryCreate(PrivacyUrl, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 

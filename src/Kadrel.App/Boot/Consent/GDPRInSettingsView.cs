@@ -8,8 +8,12 @@ namespace Kadrel.App.Boot.Consent;
 /// <summary>The settings' two privacy buttons, one above the other.</summary>
 public sealed class GDPRInSettingsView : Column
 {
+    // Over the switches above, which are of no use while it is read, rather than over these buttons.
+    private const float NoticeHeight = 275;
+
     private static readonly Term Withdraw = new("Text/Consent/withdraw");
 
+    private readonly PrivacyPolicyOpener _policy = new();
     private IGDPRService _gdprService = null!;
 
     public GDPRInSettingsView(float width = Sizes.MainButtonWidth)
@@ -18,6 +22,7 @@ public sealed class GDPRInSettingsView : Column
         Add(new PrivacyPolicyButton(width)).Clicked = ViewPrivacyPolicy;
         var withdraw = new Button(Ramp.Coral, Withdraw, width, Sizes.SmallButton).Named("WithdrawConsentButton");
         Add(withdraw).Clicked = WithdrawConsent;
+        Add(_policy.Floating().At(0, NoticeHeight));
     }
 
     public void Construct(IGDPRService gdprService) => _gdprService = gdprService;
@@ -28,5 +33,5 @@ public sealed class GDPRInSettingsView : Column
         _gdprService.ShowGDPRFullView(null, GDPRActionAfterAccept.InvokeCallbackAndDestroyCanvas);
     }
 
-    private void ViewPrivacyPolicy() => _gdprService.OpenPrivacyUrl();
+    private void ViewPrivacyPolicy() => _policy.Open();
 }

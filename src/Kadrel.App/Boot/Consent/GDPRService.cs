@@ -37,7 +37,9 @@ public sealed class GDPRService(IGDPRPlayerDataProvider playerData, IConsentHand
 
     public bool ConsentWasAccepted() => playerData.ConsentWasAccepted();
 
-    public void OpenPrivacyUrl() => device.OpenUrl(_settings.PrivacyAddress);
+    public string PrivacyPage => _settings.PrivacyPage;
+
+    public bool OpenPrivacyUrl() => device.OpenUrl(_settings.PrivacyAddress);
 
     public void ShowGDPRFullView(Action? acceptConsentCallback, GDPRActionAfterAccept gdprActionAfterAccept)
     {

@@ -10,6 +10,9 @@ namespace Kadrel.App.Boot.Consent;
 
 public sealed partial class GDPRView
 {
+    // Where the logo is, and where a notice covers nothing that is needed meanwhile.
+    private const float LogoHeight = 660;
+
     private static readonly Term Title = new("Text/Consent/title");
     private static readonly Term Intro = new("Text/Consent/intro");
     private static readonly Term PrivacyStatement = new("Text/Consent/privacy");
@@ -20,11 +23,12 @@ public sealed partial class GDPRView
     private readonly CheckCard _ageToggle = new CheckCard(AgeStatement).Named("AgeToggle");
     private readonly Button _policyButton = new PrivacyPolicyButton(Sizes.MainButtonWidth);
     private readonly Button _acceptButton = new Button(Ramp.Green, Accept).Named("AcceptButton");
+    private readonly PrivacyPolicyOpener _policy = new();
 
     private void BuildLayout() => this.Holding(
         new Backdrop(Backdrop.Menu),
         new Image(new Light(Palette.Glow.Faded(0.55f), Rays: 16)).Sized(1000).At(0, 640),
-        new Image(Brand.Logo).Sized(792, 270).At(0, 660),
+        new Image(Brand.Logo).Sized(792, 270).At(0, LogoHeight),
         new Panel(Ramp.Coral, Title)
         {
             new Row(Space.Large)
@@ -35,5 +39,6 @@ public sealed partial class GDPRView
             _policyButton,
             new Column(Space.Medium) { Padding = (Space.Small, Space.Small) }.Holding(_privacyToggle, _ageToggle),
             _acceptButton,
-        }.At(0, -200));
+        }.At(0, -200),
+        _policy.At(0, LogoHeight));
 }

@@ -20,7 +20,7 @@ public sealed partial class GDPRView : Canvas
         BuildLayout();
         _privacyToggle.Clicked = _ageToggle.Clicked = OnToggleValueChanged;
         _acceptButton.Clicked = OnAcceptButtonClick;
-        _policyButton.Clicked = () => _gdprService.OpenPrivacyUrl();
+        _policyButton.Clicked = _policy.Open;
     }
 
     private bool TogglesIsOn => _privacyToggle.IsOn && _ageToggle.IsOn;

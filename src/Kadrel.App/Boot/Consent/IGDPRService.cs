@@ -20,7 +20,11 @@ public interface IGDPRService
 
     bool ConsentWasAccepted();
 
-    void OpenPrivacyUrl();
+    /// <summary>Where the privacy policy is: its web address, or the path of its file.</summary>
+    string PrivacyPage { get; }
+
+    /// <returns>Whether a program took the policy to show it.</returns>
+    bool OpenPrivacyUrl();
 
     /// <summary>Shows the consent screen over the current scene, and calls back once it has faded out.</summary>
     void ShowGDPRFullView(Action? acceptConsentCallback, GDPRActionAfterAccept gdprActionAfterAccept);

@@ -8,6 +8,7 @@ public sealed class BootScenarios : IScenarios
     [
         Consent("boot-consent", game => game.Wait(1)),
         Consent("boot-consent-ticked", game => game.Wait(1).Click("PrivacyToggle").Click("AgeToggle")),
+        Consent("boot-consent-policy-unopened", game => game.Wait(1).Then(_ => game.Device.OpensUrls = false).Click("PrivacyPolicyButton").Wait(0.5f)),
         new("boot-loader", game => game.Wait(1.2f)) { BeginsAtBoot = true },
     ];
 

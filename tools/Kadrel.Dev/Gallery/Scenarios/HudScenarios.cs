@@ -29,6 +29,7 @@ public sealed class HudScenarios : IScenarios
         new("round-totals", game => Totals(game)),
         new("round-settings", game => Totals(game).Click("RoundSettingsButton").Wait(0.5f)),
         new("settings", game => game.Click("SettingsButton").Wait(0.5f)),
+        new("settings-policy-unopened", game => game.Then(_ => game.Device.OpensUrls = false).Click("SettingsButton").Wait(0.5f).Click("PrivacyPolicyButton").Wait(0.5f)),
         new("settings-languages", game => game.Click("SettingsButton").Wait(0.5f).Click("LanguageButton").Wait(0.2f)),
         new("profile-editor", game => game.Click("ProfileButton").Wait(0.5f).Click("Avatar10Button").Wait(0.2f)),
         new("rate-app", AskForRating),
