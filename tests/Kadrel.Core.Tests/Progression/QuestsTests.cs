@@ -103,18 +103,25 @@ public sealed class QuestsTests : ProgressionTest
         Assert.Equal(count, drawn.Take(count + 2).Distinct().Count());
     }
 
+    /// <summary>The last figure is the number of quests drawn anew; the others go on.</summary>
     [Theory]
-    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearQuestId":-1},{},{}]}""")]
-    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearRewardId":9},{},{}]}""")]
-    [InlineData("""{"Version":1,"DailyGenerationTimestamp":9223372036854775807}""")]
-    [InlineData("""{"Version":1,"DailyQuestsSequence":[0,99,-3,1]}""")]
-    public void A_save_that_points_at_nothing_gives_a_new_set(string json)
+    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearQuestId":-1},{},{}]}""", 2)]
+    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearRewardId":9},{},{}]}""", 2)]
+    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearQuestId":4,"CurrentCount":1},{"ClearQuestId":-1},{"ClearQuestId":6,"CurrentCount":2}]}""", 1)]
+    [InlineData("""{"Version":1,"DailyGenerationTimestamp":9223372036854775807}""", 3)]
+    [InlineData("""{"Version":1,"DailyQuestsSequence":[0,99,-3,1]}""", 3)]
+    public void A_saved_quest_that_points_at_nothing_is_drawn_anew(string json, int drawn)
     {
         GivenSave(QuestsSerializableSaveInfo.JSON, json);
 
-        Assert.Equal(3, Quests.GetQuests().DistinctBy(quest => quest.ClearQuestId).Count());
-        Assert.Equal(3, Reports("SendQuest").Count);
+        var quests = Quests.GetQuests();
+        Assert.Equal(3, quests.DistinctBy(quest => quest.ClearQuestId).Count());
+        Assert.Equal(drawn, Reports("SendQuest").Count);
         Assert.Empty(Game.Errors);
+        if (drawn == 1)
+        {
+            Assert.Equal([1, 2], quests.Where(quest => quest.ClearQuestId is 4 or 6).Select(quest => quest.CurrentCount).Order());
+        }
     }
 
     [Fact]

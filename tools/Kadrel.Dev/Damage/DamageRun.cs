@@ -31,11 +31,14 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
         ["GameMode"] = ["player_session_json"],
     };
 
-    // Values that the game decides again from the player's state when the stored one means nothing to it.
+    // Values that the game works out again when the damage makes it do so.
     private static readonly Dictionary<string, HashSet<string>> Decided = new()
     {
-        // Whether the chests are steered depends on the skins unlocked.
+        // Whether the chests are steered is decided from the skins unlocked, when the stored answer means nothing.
         ["chests_json_save"] = ["$.PoolsStatus"],
+
+        // A quest drawn in place of a damaged one is taken from the sequence.
+        ["quests_json"] = ["$.DailyQuestsSequence"],
     };
 
     private static readonly Lazy<Dictionary<string, Type>> RecordTypes = new(PlayedSave.RecordTypes);

@@ -14,7 +14,8 @@ namespace Kadrel.Dev.Damage;
 /// with damage in it may cost itself: the other items keep their order, and the game may add some.
 /// The game's reader is not asked: the constructor's values come from a new object of the member's type.
 /// </summary>
-/// <param name="decided">The paths of values that the game decides anew when it does not know the stored one.</param>
+/// <param name="decided">The paths of values that the game works out anew when damage elsewhere in the record, or in
+/// themselves, makes it do so.</param>
 public sealed class KeptMembers(Type? recordType, IReadOnlySet<string> decided)
 {
     private const BindingFlags Members = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
@@ -25,6 +26,11 @@ public sealed class KeptMembers(Type? recordType, IReadOnlySet<string> decided)
 
     private string? Compare(Place place)
     {
+        if (decided.Contains(place.Path))
+        {
+            return null;
+        }
+
         if (JsonNode.DeepEquals(place.Original, place.Damaged))
         {
             return JsonNode.DeepEquals(place.Kept, place.Started) ? null : place.Loss;
@@ -108,8 +114,7 @@ public sealed class KeptMembers(Type? recordType, IReadOnlySet<string> decided)
     }
 
     private bool IsAllowed(Place place) =>
-        decided.Contains(place.Path)
-        || JsonNode.DeepEquals(place.Started, place.Kept)
+        JsonNode.DeepEquals(place.Started, place.Kept)
         || JsonNode.DeepEquals(place.Started, place.Damaged)
         || JsonNode.DeepEquals(place.Started, place.Fallback)
         || IsBetween(place.Started, place.Damaged, place.Kept);

@@ -111,15 +111,29 @@ public sealed class QuestsManager(
         && !onboarding.IsTutorialQuestCompleted()
         && save.GetDailyQuests().Exists(quest => quest is { IsTutorialQuest: true, IsCompleted: false });
 
+    /// <summary>A saved quest that cannot go on costs only itself: another one is drawn in its place.</summary>
     private bool TryResumeSavedSet()
     {
-        var saved = save.GetDailyQuests();
-        if (!_builder.ValidateAndCorrectSavedQuests(saved))
+        var resumed = _builder.CorrectSavedQuests(save.GetDailyQuests());
+        if (resumed.Count == 0)
         {
             return false;
         }
 
-        Adopt(saved);
+        var questsCount = data.QuestsWithTargetCountInfo.Count;
+        save.EnsureSequence(questsCount);
+        for (var draw = 0; resumed.Count < data.QuestsPerDay && draw < questsCount; draw++)
+        {
+            var id = save.GetQuestsIds(1, questsCount)[0];
+            if (!resumed.Exists(quest => quest.ClearQuestId == id))
+            {
+                var quest = _builder.CreateQuestItem(id, REGULAR_REWARD_ID);
+                Report(quest, QuestState.Activated);
+                resumed.Add(quest);
+            }
+        }
+
+        Adopt(resumed);
         return true;
     }
 
