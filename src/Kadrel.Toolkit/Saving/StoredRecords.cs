@@ -4,6 +4,9 @@ namespace Kadrel.Toolkit.Saving;
 
 public static class StoredRecords
 {
+    /// <summary>Begins the report of the members of a record that could not be read.</summary>
+    public const string UnreadableReport = "left out as unreadable, so read as absent:";
+
     /// <summary>A hand-edited record may have any number of bad members; the log names this many.</summary>
     private const int NamedMembers = 8;
 
@@ -21,7 +24,7 @@ public static class StoredRecords
             if (unreadable.Count > 0)
             {
                 store.SetAside(key);
-                ProjectLogger.LogError($"ERROR: {key}: {Names(unreadable)} cannot be read and count as absent");
+                ProjectLogger.LogError($"ERROR: {key}: {UnreadableReport} {Names(unreadable)}");
             }
 
             return record;

@@ -7,6 +7,7 @@ using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Dev.Damage;
 using Kadrel.Dev.Harness;
+using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.App.Tests.Boot;
 
@@ -42,7 +43,7 @@ public sealed class EditedSaveTests
 
         using var game = TestGame.InMenu(new GameSetup { Files = { [PlayedSave.FileName] = save.ToJsonString() } });
 
-        Assert.StartsWith($"[ZVK]:ERROR: {key}: {member} cannot be read", Assert.Single(game.Errors));
+        Assert.StartsWith($"[ZVK]:ERROR: {key}: {StoredRecords.UnreadableReport} {member}", Assert.Single(game.Errors));
         foreach (var start in (int[])[1, 2])
         {
             var held = Holdings(game);
@@ -55,7 +56,7 @@ public sealed class EditedSaveTests
         }
 
         game.SitDown().Player.PlayRound();
-        Assert.All(game.Errors, error => Assert.StartsWith($"[ZVK]:ERROR: {key}: {member} cannot be read", error));
+        Assert.All(game.Errors, error => Assert.StartsWith($"[ZVK]:ERROR: {key}: {StoredRecords.UnreadableReport} {member}", error));
     }
 
     [Fact]
@@ -80,7 +81,7 @@ public sealed class EditedSaveTests
         var result = JsonNode.Parse(game.Preferences.GetString(PlayerStatsInPrefsDataProvider.JSON))!["PreviousMatch"]!;
         Assert.Single(result["Losers"]!.AsArray());
         Assert.Equal(1, result["BotData"]!["LegendData"]!["WinRateMultiplier"]!.GetValue<float>());
-        Assert.StartsWith($"[ZVK]:ERROR: {PlayerStatsInPrefsDataProvider.JSON}: PreviousMatch.BotData.LegendData.WinRateMultiplier", Assert.Single(game.Errors));
+        Assert.StartsWith($"[ZVK]:ERROR: {PlayerStatsInPrefsDataProvider.JSON}: {StoredRecords.UnreadableReport} PreviousMatch.BotData.LegendData.WinRateMultiplier\n", Assert.Single(game.Errors));
     }
 
     [Fact]
@@ -169,8 +170,8 @@ public sealed class EditedSaveTests
             using var game = TestGame.InMenu(new GameSetup { Files = { [PlayedSave.FileName] = save.ToJsonString() } });
             PlayedSave.Use(game);
 
-            // A number too long for its field makes the record unparsable, which is reported and survived.
-            return game.Errors.FirstOrDefault(error => !error.Contains("parse exc") && !error.Contains("JsonException"));
+            // A number too long for its field cannot be read, which is reported and costs only itself.
+            return game.Errors.FirstOrDefault(error => !error.Contains(StoredRecords.UnreadableReport));
         }
         catch (Exception exception)
         {

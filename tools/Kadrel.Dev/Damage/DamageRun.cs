@@ -5,6 +5,7 @@ using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
+using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Dev.Damage;
 
@@ -15,7 +16,7 @@ namespace Kadrel.Dev.Damage;
 public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<DamageFigures>
 {
     // What the game says of a record or a file that it cannot read, and then does without.
-    private static readonly string[] Reports = ["parse exc", "System.Text.Json.", "set aside", "cannot be read and count as absent"];
+    private static readonly string[] Reports = ["parse exc", "System.Text.Json.", "set aside", StoredRecords.UnreadableReport];
 
     // Records that the game works out again from another one at each start.
     private static readonly Dictionary<string, string[]> Derived = new()
