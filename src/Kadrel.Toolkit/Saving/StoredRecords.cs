@@ -16,11 +16,17 @@ public static class StoredRecords
     /// write will replace it, and reported.
     /// </summary>
     public static T? ReadRecord<T>(this IKeyValueStorageProvider store, string key, Action<Exception> report)
+        where T : class => store.ReadRecord<T>(key, report, out _);
+
+    /// <param name="unreadable">The paths of the members that could not be read.</param>
+    public static T? ReadRecord<T>(
+        this IKeyValueStorageProvider store, string key, Action<Exception> report, out IReadOnlyList<string> unreadable)
         where T : class
     {
+        unreadable = [];
         try
         {
-            var record = store.GetEntityKey<T>(key, out var unreadable);
+            var record = store.GetEntityKey<T>(key, out unreadable);
             if (unreadable.Count > 0)
             {
                 store.SetAside(key);

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
@@ -32,6 +33,7 @@ public sealed class EditedSaveTests
     [InlineData(PlayerProfileDataProvider.JSON, "CurrentLevel", "\"2\"", "Level")]
     [InlineData(LocationsSerializableSaveInfo.JSON, "Version", "\"1\"", "")]
     [InlineData(PlayerStatsInPrefsDataProvider.JSON, "GamesCount", "1.5", "GamesCount")]
+    [InlineData(TournamentsSerializableSaveInfo.JSON, "Version", "\"1\"", "")]
     public void A_member_of_the_wrong_type_costs_only_itself(string key, string member, string damage, string lost)
     {
         var save = Earned.Value.DeepClone().AsObject();
@@ -44,6 +46,8 @@ public sealed class EditedSaveTests
         using var game = TestGame.InMenu(new GameSetup { Files = { [PlayedSave.FileName] = save.ToJsonString() } });
 
         Assert.StartsWith($"[ZVK]:ERROR: {key}: {StoredRecords.UnreadableReport} {member}", Assert.Single(game.Errors));
+        var (kept, stored) = (OwnPart(game.Preferences.GetString(key), member), OwnPart(Earned.Value[key]!.GetValue<string>(), member));
+        Assert.True(JsonNode.DeepEquals(stored, kept), $"{kept.ToJsonString()}\n{stored.ToJsonString()}");
         foreach (var start in (int[])[1, 2])
         {
             var held = Holdings(game);
@@ -103,6 +107,24 @@ public sealed class EditedSaveTests
         }
 
         Assert.True(failures.Count == 0, string.Join('\n', failures));
+    }
+
+    /// <summary>
+    /// The record without one member, and without what a league works out anew at each start: its opponents, who
+    /// play on between starts, and the player's card, which follows the level.
+    /// </summary>
+    private static JsonObject OwnPart(string record, string member)
+    {
+        var own = JsonNode.Parse(record)!.AsObject();
+        own.Remove(member);
+        foreach (var league in own["Tournaments"]?.AsArray() ?? [])
+        {
+            league!.AsObject().Remove("Competitors");
+            league.AsObject().Remove("PreviousWinners");
+            league.AsObject().Remove("PlayerMetaInfo");
+        }
+
+        return own;
     }
 
     private static Holding Holdings(JsonObject save)

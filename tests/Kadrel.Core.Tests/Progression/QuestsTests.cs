@@ -124,6 +124,26 @@ public sealed class QuestsTests : ProgressionTest
         }
     }
 
+    /// <summary>Each line damages one member of a set with progress on all three quests.</summary>
+    [Theory]
+    [InlineData("\"Version\":1,\"DailyGenerationTimestamp\":1772614800", "port-amber")]
+    [InlineData("\"Version\":\"1\",\"DailyGenerationTimestamp\":1772614800", "port-amber")]
+    [InlineData("\"Version\":1", "port-amber")]
+    [InlineData("\"Version\":1,\"DailyGenerationTimestamp\":1772614800", "nowhere")]
+    public void A_damaged_member_of_the_saved_set_costs_the_others_nothing(string members, string city)
+    {
+        GivenSave(
+            QuestsSerializableSaveInfo.JSON,
+            $$"""{{{members}},"DailyQuests":[{"ClearQuestId":18,"CurrentCount":1,"CityId":"{{city}}"},{"ClearQuestId":0,"CurrentCount":2},{"ClearQuestId":17,"CurrentCount":1}]}""");
+
+        var quests = Quests.GetQuests().OrderBy(quest => quest.ClearQuestId);
+
+        Assert.Equal([(0, 2), (17, 1), (18, 1)], quests.Select(quest => (quest.ClearQuestId, quest.CurrentCount)));
+        Assert.Equal("port-amber", quests.Last().CityId);
+        Assert.Empty(Reports("SendQuest"));
+        Assert.All(Game.Errors, error => Assert.Contains("Version", error));
+    }
+
     [Fact]
     public void Only_an_unfinished_tutorial_quest_holds_the_next_set_back()
     {

@@ -32,7 +32,17 @@ internal sealed class QuestItemBuilder(QuestsStaticData data, LocationsManager l
     public List<QuestItemModel> CorrectSavedQuests(List<QuestItemModel> quests)
     {
         List<QuestItemModel> known = [.. quests.Where(IsKnown).DistinctBy(quest => quest.ClearQuestId)];
-        known.ForEach(AppendQuestInfoToModel);
+        foreach (var quest in known)
+        {
+            // A city that the game does not have becomes the one that a new quest would name.
+            if (locations.GetCityExtended(quest.CityId) is null)
+            {
+                quest.CityId = locations.GetLastUnlockedCityId();
+            }
+
+            AppendQuestInfoToModel(quest);
+        }
+
         return known;
     }
 

@@ -38,11 +38,16 @@ public sealed class QuestsManager(
         Initialize();
         if (save.Version != VERSION)
         {
+            var isOwn = save.VersionIsUnreadable;
             save.SetCurrentVersion(VERSION);
-            return Generate(withOnboarding: false);
+            if (!isOwn)
+            {
+                return Generate(withOnboarding: false);
+            }
         }
 
-        if (save.DailyTimestamp <= 0)
+        // A set whose day cannot be read goes on as today's; a new player has none yet.
+        if (save.DailyTimestamp <= 0 && (save.GetDailyQuests().Count == 0 || !TryResumeSavedSet()))
         {
             return Generate(data.TutorQuestEnabled
                 && onboarding.GetQuestsCurrentStep() == OnboardingConsts.STEP_NOT_STARTED);
