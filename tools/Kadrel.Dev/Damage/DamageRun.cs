@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
@@ -30,6 +32,10 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
 
         // The mode last chosen is kept twice.
         ["GameMode"] = ["player_session_json"],
+
+        // The opponents of a league follow the player's level and statistics, a hand-edited level too.
+        [PlayerProfileDataProvider.JSON] = [TournamentsSerializableSaveInfo.JSON],
+        [PlayerStatsInPrefsDataProvider.JSON] = [TournamentsSerializableSaveInfo.JSON],
     };
 
     // Values that the game works out again when the damage makes it do so.
@@ -41,6 +47,8 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
         // A quest drawn in place of a damaged one is taken from the sequence.
         ["quests_json"] = ["$.DailyQuestsSequence"],
     };
+
+    private static readonly string[] Versions = ["Version", "TutorialVersion"];
 
     private static readonly Lazy<Dictionary<string, Type>> RecordTypes = new(PlayedSave.RecordTypes);
 
@@ -100,7 +108,10 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
             {
                 if (!JsonNode.DeepEquals(before, after))
                 {
-                    return $"The undamaged {key} was not kept: {after?.ToJsonString() ?? "gone"}.";
+                    var where = ParseRecord(before) is { } was && ParseRecord(after) is { } held
+                        ? new KeptMembers(null, new HashSet<string>()).Lost(was, held, was, was)
+                        : after?.ToJsonString() ?? "gone";
+                    return $"The undamaged {key} was not kept: {where}.";
                 }
 
                 continue;
@@ -124,6 +135,11 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
                 continue;
             }
 
+            if (IsOtherVersion(record, damagedRecord))
+            {
+                continue;
+            }
+
             if (new KeptMembers(RecordTypes.Value.GetValueOrDefault(key), Decided.GetValueOrDefault(key, [])).Lost(ParseRecord(before), ParseRecord(after), record, damagedRecord) is { } lost)
             {
                 return $"{key}: {lost}.";
@@ -132,6 +148,15 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
 
         return null;
     }
+
+    /// <summary>
+    /// A version that another game could have written, older or newer, makes the record one of that version, which
+    /// this game migrates or drops by the rules that such saves rely on.
+    /// </summary>
+    private static bool IsOtherVersion(JsonObject record, JsonObject damaged) =>
+        Versions.Any(name => !JsonNode.DeepEquals(record[name], damaged[name])
+            && damaged[name]?.GetValueKind() == JsonValueKind.Number
+            && damaged[name]!.AsValue().TryGetValue<int>(out _));
 
     /// <summary>A record is stored as the text of a JSON object.</summary>
     private static JsonObject? ParseRecord(JsonNode? value) =>

@@ -14,12 +14,19 @@ public sealed record Balances(int Coins, int Gems, int Xp, int Trophies, (int Da
     public static Balances Of(TestGame game)
     {
         var profile = game.Resolve<IPlayerProfileDataProvider>().Profile;
-        var pastLevels = Enumerable.Range(0, profile.CurrentLevel - 1)
-            .Sum(game.Resolve<PlayerCurrencyManager>().GetXpForLevel);
+        var currency = game.Resolve<PlayerCurrencyManager>();
+
+        // A hand-edited level may lie far past any sum that an int holds: the sum stops at the largest.
+        var xp = (long)profile.CurrentXp;
+        for (var level = 0; level < profile.CurrentLevel - 1 && xp < int.MaxValue; level++)
+        {
+            xp += currency.GetXpForLevel(level);
+        }
+
         var trophies = game.Resolve<IPlayerTrophiesGetter>().GetCollectedTrophies();
         var leagues = game.Resolve<TournamentsSaveProvider>();
         var inLeagues = (InLeague(TournamentType.Daily), InLeague(TournamentType.Weekly));
-        return new Balances(profile.Coins, profile.Gems, pastLevels + profile.CurrentXp, trophies, inLeagues);
+        return new Balances(profile.Coins, profile.Gems, (int)Math.Min(xp, int.MaxValue), trophies, inLeagues);
 
         int InLeague(TournamentType type) => leagues.GetTournamentSaveData(type)?.CollectedTrophies ?? 0;
     }
