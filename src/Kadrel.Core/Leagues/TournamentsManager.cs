@@ -33,7 +33,11 @@ public sealed class TournamentsManager(
         {
             if (save.Version != VERSION)
             {
-                save.FullReset();
+                if (!save.VersionIsUnreadable)
+                {
+                    save.FullReset();
+                }
+
                 save.SetCurrentVersion(VERSION);
             }
 

@@ -18,6 +18,9 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
 {
     public int Version => SerializableSaveInfo.Version;
 
+    /// <summary>A version that could not be read is of a record that this game could read: its own.</summary>
+    public bool VersionIsUnreadable => UnreadableMembers.Contains(nameof(TournamentsSerializableSaveInfo.Version));
+
     public IReadOnlyList<TournamentSaveData> Tournaments => SerializableSaveInfo.Tournaments;
 
     public void Load()

@@ -9,7 +9,8 @@ namespace Kadrel.Engine.Assets;
 
 /// <summary>
 /// The JSON of saved records: public fields and members marked <see cref="JsonIncludeAttribute"/>, in declaration
-/// order, enums as numbers. A member that is missing or null keeps the value its constructor gave it.
+/// order, enums as numbers. A member that is missing or null keeps the value its constructor gave it, and so does one
+/// that cannot be read as its type: what is stored is not trusted. A float that is not finite is written as null.
 /// </summary>
 public static class Json
 {
@@ -17,6 +18,7 @@ public static class Json
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FiniteSingleConverter(), new FiniteDoubleConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers, AssignReadOnlyFields } },
     };
 
@@ -38,9 +40,37 @@ public static class Json
     public static string Write(object record, bool indented = false) =>
         JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
 
-    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string text) => Read<T>(text, Compact);
+    /// <exception cref="JsonException">The text is not a JSON object.</exception>
+    public static T Read<T>(string text) => Read<T>(text, out _);
 
+    /// <summary>Reads a saved record, leaving out each member and item that cannot be read as its type.</summary>
+    /// <param name="unreadable">The paths of what was left out, such as <c>Scores[1]</c> or <c>Part.Version</c>.</param>
+    /// <exception cref="JsonException">The text is not a JSON object.</exception>
+    public static T Read<T>(string text, out IReadOnlyList<string> unreadable)
+    {
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException("The text is not an object.");
+        }
+
+        var buffer = new ArrayBufferWriter<byte>();
+        ReadableCopy copy;
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            copy = new ReadableCopy(Compact, writer);
+            if (!copy.TryCopy(document.RootElement, typeof(T)))
+            {
+                throw new JsonException($"The text is not a {typeof(T).Name}.");
+            }
+        }
+
+        unreadable = copy.Unreadable;
+        return JsonSerializer.Deserialize<T>(buffer.WrittenSpan, Compact)
+            ?? throw new JsonException("The text holds no value.");
+    }
+
+    /// <summary>Reads a hand-written file, which must be right as it stands: only nulls are left out.</summary>
     internal static T Read<T>(string text, JsonSerializerOptions options)
     {
         using var document = JsonDocument.Parse(text, new JsonDocumentOptions

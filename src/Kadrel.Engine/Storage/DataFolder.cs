@@ -35,6 +35,28 @@ public sealed class DataFolder
     /// <summary>Whether the file system refused something, as opposed to the program being wrong.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Moves a file too large to copy out of the way, whatever it is: a link to a device goes as a link. It is named
+    /// by its size and time, so that none replaces another.
+    /// </summary>
+    /// <returns>Whether the file was moved.</returns>
+    public bool MoveAside(string name, string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            var folder = Directory.CreateDirectory(PathOf(DamagedFolder)).FullName;
+            var stamp = file.LinkTarget is null ? $"{file.Length}-{file.LastWriteTimeUtc.Ticks}" : "link";
+            File.Move(path, Path.Combine(folder, $"{name}.{stamp}.oversized"), overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Cannot set the damaged {name} aside: {exception.Message}");
+            return false;
+        }
+    }
+
     public string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
     /// <summary>Keeps unreadable data for a later rescue. Copies are named by content, so none replaces another.</summary>

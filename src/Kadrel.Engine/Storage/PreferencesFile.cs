@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Kadrel.Engine.Diagnostics;
@@ -8,6 +9,11 @@ namespace Kadrel.Engine.Storage;
 internal sealed class PreferencesFile : IDisposable
 {
     private const string Name = "preferences.json";
+
+    /// <summary>Far above what the game writes; a larger file, or an endless one, is taken for damage.</summary>
+    private const int MaxBytes = 64 << 20;
+
+    private const int ChunkBytes = 1 << 16;
 
     private static readonly JsonWriterOptions Layout = new()
     {
@@ -124,29 +130,79 @@ internal sealed class PreferencesFile : IDisposable
         }
 
         var name = Path.GetFileName(path);
+        var (content, isWhole) = ReadAtMost(path, MaxBytes);
+        if (!isWhole)
+        {
+            MoveAside(path, $"{name} is larger than {MaxBytes} bytes and was set aside");
+            return null;
+        }
+
         try
         {
-            var values = Parse(File.ReadAllText(path), unreadable);
+            var values = Parse(Decode(content), unreadable);
             if (unreadable.Count > 0)
             {
-                SetAside(path, $"{name} has values that are neither integers nor strings, which were set aside: {string.Join(", ", unreadable)}");
+                SetAside(name, content, $"{name} has values that are neither integers nor strings, which were set aside: {string.Join(", ", unreadable)}");
             }
 
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
-            SetAside(path, $"{name} is damaged and was set aside: {exception.Message}", exception);
+            SetAside(name, content, $"{name} is damaged and was set aside: {exception.Message}", exception);
             return null;
         }
     }
 
-    private void SetAside(string path, string report, Exception? cause = null)
+    /// <returns>The whole file, or nothing and false past the limit: a device or a pipe may never end.</returns>
+    private static (byte[] Content, bool IsWhole) ReadAtMost(string path, int maxBytes)
     {
-        var name = Path.GetFileName(path);
-        if (!_folder.SetAside(name, File.ReadAllBytes(path)))
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        if (stream.CanSeek && stream.Length > maxBytes)
+        {
+            return ([], false);
+        }
+
+        using var content = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        int read;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            if (content.Length + read > maxBytes)
+            {
+                return ([], false);
+            }
+
+            content.Write(chunk, 0, read);
+        }
+
+        return (content.ToArray(), true);
+    }
+
+    /// <summary>As the file would be read whole: a byte order mark says how it is encoded.</summary>
+    private static string Decode(byte[] content)
+    {
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    private void SetAside(string name, byte[] content, string report, Exception? cause = null)
+    {
+        if (!_folder.SetAside(name, content))
         {
             throw new IOException($"{name} is damaged and cannot be set aside.", cause);
+        }
+
+        Log.Error(report);
+    }
+
+    /// <summary>Too large to be copied, the file itself goes.</summary>
+    private void MoveAside(string path, string report)
+    {
+        var name = Path.GetFileName(path);
+        if (!_folder.MoveAside(name, path))
+        {
+            throw new IOException($"{name} is damaged and cannot be set aside.");
         }
 
         Log.Error(report);

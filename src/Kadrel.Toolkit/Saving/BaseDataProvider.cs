@@ -11,6 +11,9 @@ public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, 
 
     protected IKeyValueStorageProvider SaveService { get; } = saveService;
 
+    /// <summary>The paths of the stored members that could not be read, and kept their constructor's values.</summary>
+    protected IReadOnlyList<string> UnreadableMembers { get; private set; } = [];
+
     /// <summary>The record, read on first use if the boot has not read it yet.</summary>
     protected T SerializableSaveInfo
     {
@@ -47,7 +50,8 @@ public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, 
     protected virtual void ReadJson()
     {
         _record = CreateDefaultSave();
-        _record = SaveService.ReadRecord<T>(_record.JsonName, ReportDamage) ?? _record;
+        _record = SaveService.ReadRecord<T>(_record.JsonName, ReportDamage, out var unreadable) ?? _record;
+        UnreadableMembers = unreadable;
     }
 
     protected virtual void WriteJson() => SaveService.SetEntityKey(SerializableSaveInfo.JsonName, SerializableSaveInfo);

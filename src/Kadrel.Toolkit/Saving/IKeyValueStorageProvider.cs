@@ -24,7 +24,8 @@ public interface IKeyValueStorageProvider
     void SetEntityKey<T>(string key, T entity)
         where T : notnull;
 
-    T? GetEntityKey<T>(string key);
+    /// <param name="unreadable">The paths of the members that could not be read, and were taken as absent.</param>
+    T? GetEntityKey<T>(string key, out IReadOnlyList<string> unreadable);
 
     /// <summary>Keeps a copy of a text that proved unreadable, before something overwrites it.</summary>
     void SetAside(string keyName);

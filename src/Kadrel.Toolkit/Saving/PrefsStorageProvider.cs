@@ -33,12 +33,14 @@ public sealed class PrefsStorageProvider(Preferences preferences) : IKeyValueSto
     public void SetEntityKey<T>(string key, T entity, IJsonSerializer serializer)
         where T : notnull => SetKey(key, serializer.ToJson(entity, prettyPrint: false));
 
-    public T? GetEntityKey<T>(string key) => GetEntityKey<T>(key, _engineJsonSerializer);
+    public T? GetEntityKey<T>(string key, out IReadOnlyList<string> unreadable) =>
+        GetEntityKey<T>(key, _engineJsonSerializer, out unreadable);
 
-    public T? GetEntityKey<T>(string key, IJsonSerializer serializer)
+    public T? GetEntityKey<T>(string key, IJsonSerializer serializer, out IReadOnlyList<string> unreadable)
     {
         var text = GetKey(key, "");
-        return text.IsValidString() ? serializer.FromJson<T>(text) : default;
+        unreadable = [];
+        return text.IsValidString() ? serializer.FromJson<T>(text, out unreadable) : default;
     }
 
     public void SetAside(string keyName) => preferences.SetAside(keyName);

@@ -1,7 +1,10 @@
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
+using Kadrel.Engine.Storage;
+using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Tests.Matches;
 
@@ -124,14 +127,59 @@ public sealed class MatchRestoreTests : IDisposable
     [Fact]
     public void The_store_is_flushed_even_if_the_match_cannot_be_saved()
     {
-        // JSON has no way to write this number.
-        _game.BeginMatch().BotData.LegendData.WinRateMultiplier = float.NaN;
-        _game.Preferences.SetInt("unflushed", 1);
+        using var game = TestGame.InMenu(new GameSetup
+        {
+            Rebind = bindings => bindings.Single<IKeyValueStorageProvider>(container =>
+                new RefusingStore(new PrefsStorageProvider(container.Resolve<Preferences>()), PlayerStatsInPrefsDataProvider.JSON)),
+        });
+        game.BeginMatch();
+        ((RefusingStore)game.Resolve<IKeyValueStorageProvider>()).Refuses = true;
+        game.Preferences.SetInt("unflushed", 1);
 
-        _game.Resolve<AutoSaver>().WriteSave();
+        game.Resolve<AutoSaver>().WriteSave();
 
-        Assert.Contains(_game.Errors, error => error.Contains("EXC: WriteSave"));
-        Assert.Contains("unflushed", File.ReadAllText(_game.Folder.PathOf("preferences.json")));
-        Matchmaker.StopMatch();
+        Assert.Contains(game.Errors, error => error.Contains("EXC: WriteSave"));
+        Assert.Contains("unflushed", File.ReadAllText(game.Folder.PathOf("preferences.json")));
+        game.Resolve<Matchmaker>().StopMatch();
+    }
+
+    /// <summary>A store that can be made to refuse to write one record.</summary>
+    private sealed class RefusingStore(PrefsStorageProvider store, string refused) : IKeyValueStorageProvider
+    {
+        public bool Refuses { get; set; }
+
+        public bool GetKeyAsBool(string keyIsSetup) => store.GetKeyAsBool(keyIsSetup);
+
+        public void SetKeyAsBool(string keyName) => store.SetKeyAsBool(keyName);
+
+        public void SetKeyAsBool(string keyName, bool param) => store.SetKeyAsBool(keyName, param);
+
+        public int GetKey(string keyName, int defaultParam) => store.GetKey(keyName, defaultParam);
+
+        public void SetKey(string keyName, int param) => store.SetKey(keyName, param);
+
+        public string GetKey(string keyName, string? defaultParam) => store.GetKey(keyName, defaultParam);
+
+        public void SetKey(string keyName, string? param) => store.SetKey(keyName, param);
+
+        public void DeleteKey(string keyName) => store.DeleteKey(keyName);
+
+        public bool KeyExist(string keyName) => store.KeyExist(keyName);
+
+        public void SetEntityKey<T>(string key, T entity)
+            where T : notnull
+        {
+            if (Refuses && key == refused)
+            {
+                throw new IOException("The record is refused.");
+            }
+
+            store.SetEntityKey(key, entity);
+        }
+
+        public T? GetEntityKey<T>(string key, out IReadOnlyList<string> unreadable) =>
+            store.GetEntityKey<T>(key, out unreadable);
+
+        public void SetAside(string keyName) => store.SetAside(keyName);
     }
 }

@@ -67,11 +67,15 @@ public sealed class PromptsTests : ProgressionTest
     {
         Get<PlayerCurrencyManager>().IncreaseXP(xp);
         Game.Preferences.SetString(
-            TutorialInfo.JSON, """{"OnboardingCollectionsInfo":{"CurrentStepInfo":{"CompletedOnboardingStep":1}}}""");
+            TutorialInfo.JSON,
+            """{"OnboardingCollectionsInfo":{"CurrentStepInfo":{"CompletedOnboardingStep":1}},"SpinnerTutorialShownTimestamp":1772582400,"CompletedOneStepActions":["shown"]}""");
         Game.Restart();
 
         var save = Get<OnboardingDataProvider>();
         Assert.Equal((collectionsStep, -1), (save.GetCollectionCurrentStep(), save.GetQuestsCurrentStep()));
+
+        // What was shown once stays shown.
+        Assert.True(save.SpinnerTutorialShowed && save.IsCompletedOneStepAction("shown"));
         Assert.Contains("\"TutorialVersion\":1", Game.Preferences.GetString(TutorialInfo.JSON));
     }
 

@@ -103,18 +103,45 @@ public sealed class QuestsTests : ProgressionTest
         Assert.Equal(count, drawn.Take(count + 2).Distinct().Count());
     }
 
+    /// <summary>The last figure is the number of quests drawn anew; the others go on.</summary>
     [Theory]
-    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearQuestId":-1},{},{}]}""")]
-    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearRewardId":9},{},{}]}""")]
-    [InlineData("""{"Version":1,"DailyGenerationTimestamp":9223372036854775807}""")]
-    [InlineData("""{"Version":1,"DailyQuestsSequence":[0,99,-3,1]}""")]
-    public void A_save_that_points_at_nothing_gives_a_new_set(string json)
+    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearQuestId":-1},{},{}]}""", 2)]
+    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearRewardId":9},{},{}]}""", 2)]
+    [InlineData("""{"Version":1,"DailyGenerationTimestamp":1772614800,"DailyQuests":[{"ClearQuestId":4,"CurrentCount":1},{"ClearQuestId":-1},{"ClearQuestId":6,"CurrentCount":2}]}""", 1)]
+    [InlineData("""{"Version":1,"DailyGenerationTimestamp":9223372036854775807}""", 3)]
+    [InlineData("""{"Version":1,"DailyQuestsSequence":[0,99,-3,1]}""", 3)]
+    public void A_saved_quest_that_points_at_nothing_is_drawn_anew(string json, int drawn)
     {
         GivenSave(QuestsSerializableSaveInfo.JSON, json);
 
-        Assert.Equal(3, Quests.GetQuests().DistinctBy(quest => quest.ClearQuestId).Count());
-        Assert.Equal(3, Reports("SendQuest").Count);
+        var quests = Quests.GetQuests();
+        Assert.Equal(3, quests.DistinctBy(quest => quest.ClearQuestId).Count());
+        Assert.Equal(drawn, Reports("SendQuest").Count);
         Assert.Empty(Game.Errors);
+        if (drawn == 1)
+        {
+            Assert.Equal([1, 2], quests.Where(quest => quest.ClearQuestId is 4 or 6).Select(quest => quest.CurrentCount).Order());
+        }
+    }
+
+    /// <summary>Each line damages one member of a set with progress on all three quests.</summary>
+    [Theory]
+    [InlineData("\"Version\":1,\"DailyGenerationTimestamp\":1772614800", "port-amber")]
+    [InlineData("\"Version\":\"1\",\"DailyGenerationTimestamp\":1772614800", "port-amber")]
+    [InlineData("\"Version\":1", "port-amber")]
+    [InlineData("\"Version\":1,\"DailyGenerationTimestamp\":1772614800", "nowhere")]
+    public void A_damaged_member_of_the_saved_set_costs_the_others_nothing(string members, string city)
+    {
+        GivenSave(
+            QuestsSerializableSaveInfo.JSON,
+            $$"""{{{members}},"DailyQuests":[{"ClearQuestId":18,"CurrentCount":1,"CityId":"{{city}}"},{"ClearQuestId":0,"CurrentCount":2},{"ClearQuestId":17,"CurrentCount":1}]}""");
+
+        var quests = Quests.GetQuests().OrderBy(quest => quest.ClearQuestId);
+
+        Assert.Equal([(0, 2), (17, 1), (18, 1)], quests.Select(quest => (quest.ClearQuestId, quest.CurrentCount)));
+        Assert.Equal("port-amber", quests.Last().CityId);
+        Assert.Empty(Reports("SendQuest"));
+        Assert.All(Game.Errors, error => Assert.Contains("Version", error));
     }
 
     [Fact]

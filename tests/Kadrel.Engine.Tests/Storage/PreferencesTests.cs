@@ -75,6 +75,32 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("sparse")]
+    [InlineData("endless")]
+    public void A_file_too_large_to_read_is_set_aside_and_the_previous_one_used(string kind)
+    {
+        const long Oversized = 1_200_000_000;
+        Save("coins", 1);
+        Save("coins", 2);
+        File.Delete(FilePath);
+        if (kind == "sparse")
+        {
+            using var file = File.Create(FilePath);
+            file.SetLength(Oversized);
+        }
+        else
+        {
+            File.CreateSymbolicLink(FilePath, "/dev/zero");
+        }
+
+        Assert.Equal(1, Load("coins"));
+        Assert.Equal(1, Load("coins"));
+        Assert.Contains("larger than", Assert.Single(_log.Errors));
+        var setAside = new FileInfo(Assert.Single(Directory.GetFiles(_folder.Data.PathOf("damaged"))));
+        Assert.Equal(kind == "sparse" ? (Oversized, null) : ("/dev/zero".Length, "/dev/zero"), (setAside.Length, setAside.LinkTarget));
+    }
+
+    [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 0)]
     public void A_value_of_the_wrong_kind_costs_the_others_nothing(bool hasPrevious, int gems)

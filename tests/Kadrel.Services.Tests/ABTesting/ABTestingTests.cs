@@ -151,7 +151,8 @@ public sealed class ABTestingTests : IDisposable
         public void SetEntityKey<T>(string key, T entity)
             where T : notnull => inner.SetEntityKey(key, entity);
 
-        public T? GetEntityKey<T>(string key) => inner.GetEntityKey<T>(key);
+        public T? GetEntityKey<T>(string key, out IReadOnlyList<string> unreadable) =>
+            inner.GetEntityKey<T>(key, out unreadable);
 
         public void SetAside(string keyName) => inner.SetAside(keyName);
     }

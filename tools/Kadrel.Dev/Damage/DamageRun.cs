@@ -1,21 +1,24 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
+using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Dev.Damage;
 
 /// <summary>
 /// Starts the game on damaged copies of one save. Each must reach the menu without an error that the damage does not
-/// explain, keep the records that were not damaged as an undamaged start keeps them, and play a round.
+/// explain, keep what was not damaged as an undamaged start keeps it, member by member, and play a round.
 /// </summary>
 public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<DamageFigures>
 {
     // What the game says of a record or a file that it cannot read, and then does without.
-    private static readonly string[] Reports = ["parse exc", "System.Text.Json.", "set aside"];
+    private static readonly string[] Reports = ["parse exc", "System.Text.Json.", "set aside", StoredRecords.UnreadableReport];
 
     // Records that the game works out again from another one at each start.
     private static readonly Dictionary<string, string[]> Derived = new()
@@ -29,14 +32,32 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
 
         // The mode last chosen is kept twice.
         ["GameMode"] = ["player_session_json"],
+
+        // The opponents of a league follow the player's level and statistics, a hand-edited level too.
+        [PlayerProfileDataProvider.JSON] = [TournamentsSerializableSaveInfo.JSON],
+        [PlayerStatsInPrefsDataProvider.JSON] = [TournamentsSerializableSaveInfo.JSON],
     };
+
+    // Values that the game works out again when the damage makes it do so.
+    private static readonly Dictionary<string, HashSet<string>> Decided = new()
+    {
+        // Whether the chests are steered is decided from the skins unlocked, when the stored answer means nothing.
+        ["chests_json_save"] = ["$.PoolsStatus"],
+
+        // A quest drawn in place of a damaged one is taken from the sequence.
+        ["quests_json"] = ["$.DailyQuestsSequence"],
+    };
+
+    private static readonly string[] Versions = ["Version", "TutorialVersion"];
+
+    private static readonly Lazy<Dictionary<string, Type>> RecordTypes = new(PlayedSave.RecordTypes);
 
     public string[] Arguments => ["damage", "--saves", $"{Count}", "--from", $"{From}", .. Setup.ToArguments()];
 
     public DamageFigures Play()
     {
         var save = PlayedSave.Make();
-        var kept = Start(save.ToJsonString(), previous: null, out _);
+        var (kept, _) = Start(save.ToJsonString(), previous: null, out _);
         var (figures, failures) = (new DamageFigures(), new List<string>());
         foreach (var index in Enumerable.Range(From, Count))
         {
@@ -44,12 +65,10 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
             try
             {
                 // The game keeps the file before the last one, and falls back on it when the last is unreadable.
-                var started = Start(damage.Text, damage.Key.Length == 0 ? save.ToJsonString() : null, out var rounds);
-                var damaged = DamagedKeys(save, damage);
-                var lost = kept.Where(record => !damaged.Contains(record.Key) && !JsonNode.DeepEquals(record.Value, started[record.Key]));
-                if (lost.Select(record => record.Key).FirstOrDefault() is { } key)
+                var (started, setAside) = Start(damage.Text, damage.Key.Length == 0 ? save.ToJsonString() : null, out var rounds);
+                if (Loss(save, damage, kept, started, setAside) is { } loss)
                 {
-                    throw new DriveException($"The undamaged {key} was not kept: {started[key]?.ToJsonString() ?? "gone"}.");
+                    throw new DriveException(loss);
                 }
 
                 figures = figures.Plus(new DamageFigures
@@ -70,27 +89,95 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
         return failures.Count == 0 ? figures : throw new DriveException(string.Join('\n', failures));
     }
 
-    /// <summary>A flip in the file may fall inside a record, and leave the file readable.</summary>
-    private static HashSet<string> DamagedKeys(JsonObject save, DamagedSave damage)
+    /// <summary>
+    /// What the start lost besides the damage, key by key. A value that is not a record, or a record whose text is
+    /// not a JSON object, is one member: it may read as anything, but a record's text must have been set aside.
+    /// </summary>
+    private static string? Loss(JsonObject save, DamagedSave damage, JsonObject kept, JsonObject started, ISet<string> setAside)
     {
-        if (damage.Key.Length > 0)
+        // A file the game cannot read is replaced by the file before it, which holds the save itself.
+        var file = ParseObject(damage.Text) ?? save;
+        var derived = save.Where(record => !JsonNode.DeepEquals(record.Value, file[record.Key]))
+            .SelectMany(record => Derived.GetValueOrDefault(record.Key, []))
+            .ToHashSet();
+        foreach (var key in kept.Select(record => record.Key).Where(key => !derived.Contains(key)))
         {
-            return [damage.Key, .. Derived.GetValueOrDefault(damage.Key, [])];
+            var (original, damaged) = (save[key], file[key]);
+            var (before, after) = (kept[key], started[key]);
+            if (JsonNode.DeepEquals(original, damaged))
+            {
+                if (!JsonNode.DeepEquals(before, after))
+                {
+                    var where = ParseRecord(before) is { } was && ParseRecord(after) is { } held
+                        ? new KeptMembers(null, new HashSet<string>()).Lost(was, held, was, was)
+                        : after?.ToJsonString() ?? "gone";
+                    return $"The undamaged {key} was not kept: {where}.";
+                }
+
+                continue;
+            }
+
+            if (ParseRecord(original) is not { } record)
+            {
+                continue;
+            }
+
+            if (ParseRecord(damaged) is not { } damagedRecord)
+            {
+                // Needed once the text is replaced by something other than what it was before the damage.
+                var text = damaged?.GetValueKind() == JsonValueKind.String ? damaged.GetValue<string>() : "";
+                var isReplaced = !JsonNode.DeepEquals(after, damaged) && !JsonNode.DeepEquals(after, before);
+                if (isReplaced && !string.IsNullOrWhiteSpace(text) && !setAside.Contains(text))
+                {
+                    return $"The unreadable {key} was not set aside.";
+                }
+
+                continue;
+            }
+
+            if (IsOtherVersion(record, damagedRecord))
+            {
+                continue;
+            }
+
+            if (new KeptMembers(RecordTypes.Value.GetValueOrDefault(key), Decided.GetValueOrDefault(key, [])).Lost(ParseRecord(before), ParseRecord(after), record, damagedRecord) is { } lost)
+            {
+                return $"{key}: {lost}.";
+            }
         }
 
+        return null;
+    }
+
+    /// <summary>
+    /// A version that another game could have written, older or newer, makes the record one of that version, which
+    /// this game migrates or drops by the rules that such saves rely on.
+    /// </summary>
+    private static bool IsOtherVersion(JsonObject record, JsonObject damaged) =>
+        Versions.Any(name => !JsonNode.DeepEquals(record[name], damaged[name])
+            && damaged[name]?.GetValueKind() == JsonValueKind.Number
+            && damaged[name]!.AsValue().TryGetValue<int>(out _));
+
+    /// <summary>A record is stored as the text of a JSON object.</summary>
+    private static JsonObject? ParseRecord(JsonNode? value) =>
+        value?.GetValueKind() == JsonValueKind.String && value.GetValue<string>().TrimStart().StartsWith('{')
+            ? ParseObject(value.GetValue<string>())
+            : null;
+
+    private static JsonObject? ParseObject(string text)
+    {
         try
         {
-            var file = JsonNode.Parse(damage.Text) as JsonObject;
-            return [.. save.Where(record => file is not null && !JsonNode.DeepEquals(record.Value, file[record.Key])).Select(record => record.Key)];
+            return JsonNode.Parse(text) as JsonObject;
         }
         catch (JsonException)
         {
-            return [];
+            return null;
         }
     }
 
     /// <returns>The records as the game holds them once it has started.</returns>
-    private JsonObject Start(string text, string? previous, out int rounds)
+    private (JsonObject Records, HashSet<string> SetAside) Start(string text, string? previous, out int rounds)
     {
         var files = new Dictionary<string, string> { [PlayedSave.FileName] = text };
         if (previous is not null)
@@ -107,6 +194,8 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
 
         game.Preferences.Flush();
         var started = JsonNode.Parse(File.ReadAllText(game.Folder.PathOf(PlayedSave.FileName)))!.AsObject();
+        var damaged = game.Folder.PathOf("damaged");
+        HashSet<string> setAside = Directory.Exists(damaged) ? [.. Directory.GetFiles(damaged).Select(File.ReadAllText)] : [];
         PlayedSave.Use(game);
         if (!matchGoesOn)
         {
@@ -120,6 +209,6 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
             throw new DriveException($"An error was logged: {unexpected}");
         }
 
-        return started;
+        return (started, setAside);
     }
 }

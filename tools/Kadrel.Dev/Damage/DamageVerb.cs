@@ -14,7 +14,7 @@ public static class DamageVerb
     private static readonly Option<int> From = new("--from") { Description = "The number of the first damaged save." };
 
     public static Command Create() =>
-        new Command("damage", "Starts the game on damaged saves, and plays a round on each.")
+        new Command("damage", "Starts the game on damaged saves, checks that only the damage was lost, and plays a round on each.")
         {
             Saves, From, LongRuns.Jobs,
         }.RunsGame((arguments, setup) => LongRuns.Play(

@@ -28,16 +28,33 @@ public static class PlayedSave
 
         var save = JsonNode.Parse(File.ReadAllText(game.Folder.PathOf(FileName)))!.AsObject();
         save.Remove("gdpr_status");
-        foreach (var type in typeof(PlayerSave).Assembly.GetTypes())
+        foreach (var type in SavedTypes())
         {
-            if (!type.IsAbstract && type.IsSubclassOf(typeof(BaseSerializableSaveInfo)))
-            {
-                var record = (BaseSerializableSaveInfo)Activator.CreateInstance(type)!;
-                save[record.JsonName] ??= Json.Write(record);
-            }
+            var record = (BaseSerializableSaveInfo)Activator.CreateInstance(type)!;
+            save[record.JsonName] ??= Json.Write(record);
         }
 
         return save;
+    }
+
+    /// <summary>The type stored under each key that holds a record.</summary>
+    public static Dictionary<string, Type> RecordTypes()
+    {
+        var types = new Dictionary<string, Type>
+        {
+            [PlayerProfileDataProvider.JSON] = typeof(Profile),
+            [PlayerStatsInPrefsDataProvider.JSON] = typeof(PlayerStats),
+            [PlayerTimersDataProvider.JSON] = typeof(PlayerTimers),
+            [AppSpecDataProvider.JSON] = typeof(AppSpecData),
+            [SettingsInPrefsDataProvider.JSON] = typeof(Settings),
+            [GameSessionProvider.JSON] = typeof(Session),
+        };
+        foreach (var type in SavedTypes())
+        {
+            types[((BaseSerializableSaveInfo)Activator.CreateInstance(type)!).JsonName] = type;
+        }
+
+        return types;
     }
 
     /// <summary>Asks for what the menu shows, since many values are not looked at before that.</summary>
@@ -59,4 +76,7 @@ public static class PlayedSave
 
         game.Wait(1);
     }
+
+    private static IEnumerable<Type> SavedTypes() => typeof(PlayerSave).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(BaseSerializableSaveInfo)));
 }

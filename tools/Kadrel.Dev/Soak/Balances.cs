@@ -3,6 +3,7 @@ using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Dev.Harness;
+using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Dev.Soak;
 
@@ -14,12 +15,19 @@ public sealed record Balances(int Coins, int Gems, int Xp, int Trophies, (int Da
     public static Balances Of(TestGame game)
     {
         var profile = game.Resolve<IPlayerProfileDataProvider>().Profile;
-        var pastLevels = Enumerable.Range(0, profile.CurrentLevel - 1)
-            .Sum(game.Resolve<PlayerCurrencyManager>().GetXpForLevel);
+        var currency = game.Resolve<PlayerCurrencyManager>();
+
+        // A hand-edited level may lie far past any sum that an int holds: the sum stops at the largest.
+        var xp = profile.CurrentXp;
+        for (var level = 0; level < profile.CurrentLevel - 1 && xp < int.MaxValue; level++)
+        {
+            xp = Amounts.Sum(xp, currency.GetXpForLevel(level));
+        }
+
         var trophies = game.Resolve<IPlayerTrophiesGetter>().GetCollectedTrophies();
         var leagues = game.Resolve<TournamentsSaveProvider>();
         var inLeagues = (InLeague(TournamentType.Daily), InLeague(TournamentType.Weekly));
-        return new Balances(profile.Coins, profile.Gems, pastLevels + profile.CurrentXp, trophies, inLeagues);
+        return new Balances(profile.Coins, profile.Gems, xp, trophies, inLeagues);
 
         int InLeague(TournamentType type) => leagues.GetTournamentSaveData(type)?.CollectedTrophies ?? 0;
     }

@@ -110,12 +110,19 @@ public sealed class OnboardingDataProvider(
         }
     }
 
-    /// <summary>A player who had begun to play before the stages existed is spared the first two.</summary>
+    /// <summary>
+    /// A player who had begun to play before the stages existed is spared the first two; a new one begins them afresh,
+    /// but keeps the one-off tutorials already shown: a damaged version reads as none, and must not show them again.
+    /// </summary>
     private void UpgradeUnversioned()
     {
         if (profiles.Level == 1 && profiles.XP == 0)
         {
+            var stored = SerializableSaveInfo;
             SerializableSaveInfo = CreateDefaultSave();
+            SerializableSaveInfo.DailyRewardsTutorialShownTimestamp = stored.DailyRewardsTutorialShownTimestamp;
+            SerializableSaveInfo.SpinnerTutorialShownTimestamp = stored.SpinnerTutorialShownTimestamp;
+            SerializableSaveInfo.CompletedOneStepActions = stored.CompletedOneStepActions;
         }
         else
         {

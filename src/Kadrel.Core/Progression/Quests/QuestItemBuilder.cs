@@ -27,16 +27,23 @@ internal sealed class QuestItemBuilder(QuestsStaticData data, LocationsManager l
 
     public QuestItemModel CreateEmptyQuest() => CreateQuestItem(QuestItemModel.EMPTY_QUEST_ID, rewardId: 0);
 
-    /// <summary>Brings a saved set up to date. False when it is too short or names something that does not exist.</summary>
-    public bool ValidateAndCorrectSavedQuests(List<QuestItemModel> quests)
+    /// <summary>Brings a saved set up to date, leaving out a quest that names something that does not exist.</summary>
+    /// <returns>The quests that can go on, each once.</returns>
+    public List<QuestItemModel> CorrectSavedQuests(List<QuestItemModel> quests)
     {
-        if (quests.Count < data.QuestsPerDay || !quests.TrueForAll(IsKnown))
+        List<QuestItemModel> known = [.. quests.Where(IsKnown).DistinctBy(quest => quest.ClearQuestId)];
+        foreach (var quest in known)
         {
-            return false;
+            // A city that the game does not have becomes the one that a new quest would name.
+            if (locations.GetCityExtended(quest.CityId) is null)
+            {
+                quest.CityId = locations.GetLastUnlockedCityId();
+            }
+
+            AppendQuestInfoToModel(quest);
         }
 
-        quests.ForEach(AppendQuestInfoToModel);
-        return true;
+        return known;
     }
 
     public void Translate(QuestItemModel quest)

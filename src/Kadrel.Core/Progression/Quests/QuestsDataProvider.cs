@@ -26,6 +26,9 @@ public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTime
 
     public int Version => SerializableSaveInfo.Version;
 
+    /// <summary>A version that could not be read is of a record that this game could read: its own.</summary>
+    public bool VersionIsUnreadable => UnreadableMembers.Contains(nameof(QuestsSerializableSaveInfo.Version));
+
     private List<int> Sequence => SerializableSaveInfo.DailyQuestsSequence;
 
     public List<QuestItemModel> GetDailyQuests() => SerializableSaveInfo.DailyQuests;

@@ -40,11 +40,16 @@ public sealed class QuestsManager(
         Initialize();
         if (save.Version != VERSION)
         {
+            var isOwn = save.VersionIsUnreadable;
             save.SetCurrentVersion(VERSION);
-            return Generate(withOnboarding: false);
+            if (!isOwn)
+            {
+                return Generate(withOnboarding: false);
+            }
         }
 
-        if (save.DailyTimestamp == DateTimeHelper.NEVER)
+        // A set whose day cannot be read goes on as today's; a new player has none yet.
+        if (save.DailyTimestamp == DateTimeHelper.NEVER && (save.GetDailyQuests().Count == 0 || !TryResumeSavedSet()))
         {
             return Generate(data.TutorQuestEnabled
                 && onboarding.GetQuestsCurrentStep() == OnboardingConsts.STEP_NOT_STARTED);
@@ -113,15 +118,29 @@ public sealed class QuestsManager(
         && !onboarding.IsTutorialQuestCompleted()
         && save.GetDailyQuests().Exists(quest => quest is { IsTutorialQuest: true, IsCompleted: false });
 
+    /// <summary>A saved quest that cannot go on costs only itself: another one is drawn in its place.</summary>
     private bool TryResumeSavedSet()
     {
-        var saved = save.GetDailyQuests();
-        if (!_builder.ValidateAndCorrectSavedQuests(saved))
+        var resumed = _builder.CorrectSavedQuests(save.GetDailyQuests());
+        if (resumed.Count == 0)
         {
             return false;
         }
 
-        Adopt(saved);
+        var questsCount = data.QuestsWithTargetCountInfo.Count;
+        save.EnsureSequence(questsCount);
+        for (var draw = 0; resumed.Count < data.QuestsPerDay && draw < questsCount; draw++)
+        {
+            var id = save.GetQuestsIds(1, questsCount)[0];
+            if (!resumed.Exists(quest => quest.ClearQuestId == id))
+            {
+                var quest = _builder.CreateQuestItem(id, REGULAR_REWARD_ID);
+                Report(quest, QuestState.Activated);
+                resumed.Add(quest);
+            }
+        }
+
+        Adopt(resumed);
         return true;
     }
 
