@@ -4,6 +4,7 @@ using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
@@ -49,6 +50,10 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
     };
 
     private static readonly string[] Versions = ["Version", "TutorialVersion"];
+
+    // The day's quests and the stamp of when they were drawn, which a new day replaces.
+    private static readonly string[] DayOfQuests =
+        [$"$.{nameof(QuestsSerializableSaveInfo.DailyQuests)}", $"$.{nameof(QuestsSerializableSaveInfo.DailyGenerationTimestamp)}"];
 
     private static readonly Lazy<Dictionary<string, Type>> RecordTypes = new(PlayedSave.RecordTypes);
 
@@ -140,13 +145,36 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
                 continue;
             }
 
-            if (new KeptMembers(RecordTypes.Value.GetValueOrDefault(key), Decided.GetValueOrDefault(key, [])).Lost(ParseRecord(before), ParseRecord(after), record, damagedRecord) is { } lost)
+            var decided = Decided.GetValueOrDefault(key, []);
+            if (key == QuestsSerializableSaveInfo.JSON && EndsTheDay(record, damagedRecord))
+            {
+                decided = [.. decided, .. DayOfQuests];
+            }
+
+            if (new KeptMembers(RecordTypes.Value.GetValueOrDefault(key), decided).Lost(ParseRecord(before), ParseRecord(after), record, damagedRecord) is { } lost)
             {
                 return $"{key}: {lost}.";
             }
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A stamp that reads as a day before the one on which the quests were drawn says that their day is over, and the
+    /// game draws the next day's as it would after midnight. Zero means never, and keeps the set.
+    /// </summary>
+    private static bool EndsTheDay(JsonObject record, JsonObject damaged)
+    {
+        const string Stamp = nameof(QuestsSerializableSaveInfo.DailyGenerationTimestamp);
+        return Day(record[Stamp]) is { } drawn && Day(damaged[Stamp]) is { } claimed && claimed < drawn;
+
+        static DateTime? Day(JsonNode? stamp) =>
+            stamp?.GetValueKind() == JsonValueKind.Number && stamp.AsValue().TryGetValue<long>(out var seconds)
+                && seconds != 0 && seconds >= DateTimeOffset.MinValue.ToUnixTimeSeconds()
+                && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
+                ? DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime.Date
+                : null;
     }
 
     /// <summary>
