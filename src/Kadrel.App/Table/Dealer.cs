@@ -30,7 +30,7 @@ public sealed class Dealer(IMatchmaker matchmaker, HandRack rack, Backyard backy
         var first = matchmaker.StartingTilesDistribution();
         match.UpdStep(1);
         rack.SortPlayersKadrels(match.PlayerHand.Tiles);
-        rack.PlaceKadrelsInBotHand(match.BotHand.Tiles);
+        rack.PlaceKadrelsInPlayerHand(match.BotHand.Tiles);
         foreach (var tile in match.PlayerHand.Tiles.Cast<KadrelView>())
         {
             tile.Hide();

@@ -78,7 +78,7 @@ public sealed partial class Shuffler
         if (_gameplay.GameplayIsActive)
         {
             _rack.SortPlayersKadrels(PlayerTiles);
-            _rack.PlaceKadrelsInBotHand(BotTiles);
+            _rack.PlaceKadrelsInPlayerHand(BotTiles);
         }
     }
 
@@ -118,7 +118,7 @@ public sealed partial class Shuffler
         }
 
         _pileCells.BotSelectTile();
-        _rack.PlaceKadrelsInBotHand(BotTiles);
+        _rack.PlaceKadrelsInPlayerHand(BotTiles);
         _backyard.MoveToBotTile(_rack.BotHandPosition, BoardConsts.KADREL_MOVEMENT_SPEED);
         After(BoardConsts.KADREL_MOVEMENT_SPEED, _hud.SetBotKadrelAmountText);
         _backyard.ShowKadrelAmount();

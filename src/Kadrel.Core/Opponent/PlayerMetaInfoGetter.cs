@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Titles;
 
@@ -15,12 +16,14 @@ public sealed class PlayerMetaInfoGetter(
     TitlesManager titles,
     IPlayerMetaAdditionalDataProvider playerMeta) : IPlayerMetaInfoGetter
 {
+    public const string META_FORMAT = "{0}-{1}-{2}";
+
     public string GetMetaInfo()
     {
         // Without a title the medal is 0, where the match's progress snapshot counts the first medal.
         var (games, medalLevel) = playerMeta.NeedUseShortMeta()
             ? (0, 0)
             : (stats.PlayerStats.GamesCount, titles.GetPlayerActiveTitle()?.MedalLevel ?? 0);
-        return $"{profile.Level}-{games}-{medalLevel}";
+        return string.Format(CultureInfo.InvariantCulture, META_FORMAT, profile.Level, games, medalLevel);
     }
 }

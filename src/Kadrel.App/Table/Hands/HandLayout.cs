@@ -35,10 +35,12 @@ public sealed record HandLayout(IReadOnlyList<HandScaleInfo> HandScaleInfos, Han
         var columns = (count + rows - 1) / rows;
         var step = new Vector2(entry.ScaleXMultiplier, entry.ScaleYMultiplier);
         var fit = room / (step * new Vector2(columns, rows));
-        var scale = forcedScale ?? (rows == 1
-            ? multiplier * entry.MaxScaleTileInHand
-            : Math.Min(entry.MaxScaleTileInHand, Math.Min(fit.X, fit.Y)));
+        var scale = forcedScale ?? CalculateScale(entry.MaxScaleTileInHand);
         return (scale, [.. Enumerable.Range(0, count).Select(PlaceOf)]);
+
+        // The screen's shape enlarges a single row; two rows take what the rack holds.
+        float CalculateScale(float maxScale) =>
+            rows == 1 ? multiplier * maxScale : Math.Min(maxScale, Math.Min(fit.X, fit.Y));
 
         Vector2 PlaceOf(int index)
         {

@@ -35,7 +35,8 @@ public sealed partial class HandRack : Node
         }
     }
 
-    public void PlaceKadrelsInBotHand(IReadOnlyList<ITileView> tiles)
+    /// <summary>Stacks a player's tiles face down at one point, as the opponent's hand is shown.</summary>
+    public void PlaceKadrelsInPlayerHand(IReadOnlyList<ITileView> tiles)
     {
         foreach (var tile in tiles.Cast<KadrelView>())
         {
