@@ -179,12 +179,13 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
 
     /// <summary>
     /// A version that another game could have written, older or newer, makes the record one of that version, which
-    /// this game migrates or drops by the rules that such saves rely on.
+    /// this game migrates or drops by the rules that such saves rely on. A missing version is that of a save from
+    /// before records had one.
     /// </summary>
     private static bool IsOtherVersion(JsonObject record, JsonObject damaged) =>
         Versions.Any(name => !JsonNode.DeepEquals(record[name], damaged[name])
-            && damaged[name]?.GetValueKind() == JsonValueKind.Number
-            && damaged[name]!.AsValue().TryGetValue<int>(out _));
+            && (!damaged.ContainsKey(name)
+                || (damaged[name]?.GetValueKind() == JsonValueKind.Number && damaged[name]!.AsValue().TryGetValue<int>(out _))));
 
     /// <summary>A record is stored as the text of a JSON object.</summary>
     private static JsonObject? ParseRecord(JsonNode? value) =>
