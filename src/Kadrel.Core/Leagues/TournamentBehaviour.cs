@@ -37,19 +37,8 @@ public abstract class TournamentBehaviour(
     protected TournamentSaveData Stored => save.GetStored(TournamentType);
 
     /// <summary>When the league was joined; its end is reckoned from this.</summary>
-    protected DateTime JoinTime
-    {
-        get
-        {
-            var stored = Stored;
-            if (DateTimeHelper.SettlePast(ref stored.JoinDateUnix, clock.Now()))
-            {
-                save.WriteSave();
-            }
-
-            return DateTimeHelper.ConvertFromUnixTimestamp(stored.JoinDateUnix);
-        }
-    }
+    protected DateTime JoinTime =>
+        DateTimeHelper.ConvertFromUnixTimestamp(save.SettledJoinTime(Stored, clock.Now()));
 
     public abstract int GetCountIncrementsVariations();
 

@@ -23,6 +23,9 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
 
     public IReadOnlyList<TournamentSaveData> Tournaments => SerializableSaveInfo.Tournaments;
 
+    /// <summary>When a league was joined, as a stamp of something that has happened.</summary>
+    public long SettledJoinTime(TournamentSaveData league, DateTime now) => SettledPast(ref league.JoinDateUnix, now);
+
     public void Load()
     {
         ReadSave();

@@ -1,3 +1,4 @@
+using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.Toolkit.Saving;
@@ -45,6 +46,20 @@ public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, 
     {
         change(SerializableSaveInfo);
         WriteSave();
+    }
+
+    /// <summary>
+    /// Reads a stored stamp of something that has happened, as <see cref="DateTimeHelper.SettlePast"/> settles it,
+    /// and stores the record again when that changed it, so that the next start reads the same.
+    /// </summary>
+    protected long SettledPast(ref long stamp, DateTime now)
+    {
+        if (DateTimeHelper.SettlePast(ref stamp, now))
+        {
+            WriteSave();
+        }
+
+        return stamp;
     }
 
     protected virtual void ReadJson()

@@ -72,12 +72,8 @@ public sealed class OnboardingDataProvider(
     /// <summary>True from the day after the first stage was shown.</summary>
     public bool FirstStageIsCompleted()
     {
-        if (DateTimeHelper.SettlePast(ref SerializableSaveInfo.FirstStageTimeStamp, clock.Today()))
-        {
-            WriteSave();
-        }
-
-        return SerializableSaveInfo.FirstStageTimeStamp > 0 && SerializableSaveInfo.FirstStageTimeStamp < TodayStamp;
+        var shown = SettledPast(ref SerializableSaveInfo.FirstStageTimeStamp, clock.Today());
+        return shown > 0 && shown < TodayStamp;
     }
 
     public void CompleteTutorQuest() => Change(save => save.OnboardingQuestsInfo.TutorialQuestIsCompleted = true);

@@ -11,18 +11,7 @@ public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTime
     private const int RESET_HOUR = 24;
 
     /// <summary>When the day's set was drawn.</summary>
-    public long DailyTimestamp
-    {
-        get
-        {
-            if (DateTimeHelper.SettlePast(ref SerializableSaveInfo.DailyGenerationTimestamp, clock.Now()))
-            {
-                WriteSave();
-            }
-
-            return SerializableSaveInfo.DailyGenerationTimestamp;
-        }
-    }
+    public long DailyTimestamp => SettledPast(ref SerializableSaveInfo.DailyGenerationTimestamp, clock.Now());
 
     public int Version => SerializableSaveInfo.Version;
 

@@ -22,14 +22,8 @@ public sealed class RateAppDataProvider(IKeyValueStorageProvider store, IDateTim
     /// <summary>The day of the last prompt, or null if there was none.</summary>
     public DateTime? LastTryDay()
     {
-        if (DateTimeHelper.SettlePast(ref SerializableSaveInfo.LastTryTimestamp, clock.Today()))
-        {
-            WriteSave();
-        }
-
-        return SerializableSaveInfo.LastTryTimestamp == DateTimeHelper.NEVER
-            ? null
-            : DateTimeHelper.ConvertFromUnixTimestamp(SerializableSaveInfo.LastTryTimestamp).Date;
+        var stamp = SettledPast(ref SerializableSaveInfo.LastTryTimestamp, clock.Today());
+        return stamp == DateTimeHelper.NEVER ? null : DateTimeHelper.ConvertFromUnixTimestamp(stamp).Date;
     }
 
     public void SaveShown() => Change(save =>
