@@ -16,7 +16,8 @@ public sealed partial class MatchInfo
     public const int DEFAULT_SCORE_FOR_FINISH_BASIC_MATCH = 100;
     public const int DEFAULT_SCORE_FOR_FINISH_DUEL_MATCH = 1;
 
-    private const int StakesInBank = 2;
+    /// <summary>Both sides' bets go into the bank, and the winner takes them.</summary>
+    public const int STAKES_IN_BANK = 2;
 
     public GameMode GameMode;
     public int Bet;
@@ -73,7 +74,7 @@ public sealed partial class MatchInfo
 
     public long SessionId { get; set; }
 
-    public int GetBank() => Amounts.Sum(BonusBank, IsDuel ? _duelBank : Amounts.Times(StakesInBank, Bet));
+    public int GetBank() => Amounts.Sum(BonusBank, IsDuel ? _duelBank : Amounts.Times(STAKES_IN_BANK, Bet));
 
     public int GetCurrentBank() => Amounts.Sum(GetBank(), BonusBankCurrentRound);
 

@@ -20,8 +20,6 @@ public sealed class MatchSettlement(
     ICustomAnalyticsService analytics,
     MatchEvents events)
 {
-    private const int StakesInPrize = 2;
-
     public MatchPayout Pay(MatchInfo match, bool playerWon)
     {
         matchmaker.StopMatch();
@@ -75,12 +73,19 @@ public sealed class MatchSettlement(
         }
     }
 
+    /// <summary>What the winner takes: the duel's prize, or the city's for the stakes of both sides, and the bonus bank.</summary>
+    public MatchRewardModel WinnerRewards(MatchInfo match)
+    {
+        var city = locations.GetCurrentCityBalance();
+        var winner = match.IsDuel
+            ? rewards.CreateRewardModel_Duel(isWinner: true)
+            : rewards.CreateRewardModel_Basic(true, Amounts.Times(MatchInfo.STAKES_IN_BANK, match.Bet), city) with { Trophies = city.TrophiesForWin };
+        return winner with { Coins = Amounts.Sum(winner.Coins, match.BonusBank) };
+    }
+
     private MatchPayout Share(MatchInfo match, bool playerWon)
     {
-        var (winner, loser) = match.IsDuel
-            ? (rewards.CreateRewardModel_Duel(isWinner: true), rewards.CreateRewardModel_Duel(isWinner: false))
-            : CityRewards(match.Bet);
-        winner.Coins = Amounts.Sum(winner.Coins, match.BonusBank);
+        var (winner, loser) = (WinnerRewards(match), LoserRewards(match));
         var (player, bot) = playerWon ? (winner, loser) : (loser, winner);
         if (!match.IsDuel && !CanEarnTrophies())
         {
@@ -90,12 +95,12 @@ public sealed class MatchSettlement(
         return new MatchPayout(playerWon ? GameResult.Win : GameResult.Loose, player, bot);
     }
 
-    private (MatchRewardModel Winner, MatchRewardModel Loser) CityRewards(int bet)
+    private MatchRewardModel LoserRewards(MatchInfo match)
     {
         var city = locations.GetCurrentCityBalance();
-        return (
-            rewards.CreateRewardModel_Basic(true, Amounts.Times(StakesInPrize, bet), city) with { Trophies = city.TrophiesForWin },
-            rewards.CreateRewardModel_Basic(false, 0, city) with { Trophies = city.TrophiesForLoose });
+        return match.IsDuel
+            ? rewards.CreateRewardModel_Duel(isWinner: false)
+            : rewards.CreateRewardModel_Basic(false, 0, city) with { Trophies = city.TrophiesForLoose };
     }
 
     private bool CanEarnTrophies()

@@ -20,7 +20,6 @@ public sealed partial class GamePlayUI : Node
     private const float MiniatureInset = 27;
     private const float HelpFadeSeconds = 0.5f;
     private const string TargetInHelpText = "100";
-    private const int StakesInBank = 2;
 
     private static readonly Term ScoreExplanation = new("Лист1/_scoreExplanation");
     private static readonly Term DuelStartHelp = new("Лист1/match_duel_start_info");
@@ -86,7 +85,7 @@ public sealed partial class GamePlayUI : Node
     {
         _playerBet.Drain(currentMatchBet, durationBetsMove, delayForStart);
         _botBet.Drain(currentMatchBet, durationBetsMove, delayForStart);
-        _bank.CounterFormat(0, Amounts.Times(StakesInBank, currentMatchBet), durationBankText).Delayed(delayForStart);
+        _bank.CounterFormat(0, Amounts.Times(MatchInfo.STAKES_IN_BANK, currentMatchBet), durationBankText).Delayed(delayForStart);
     }
 
     public void ShowHelp()

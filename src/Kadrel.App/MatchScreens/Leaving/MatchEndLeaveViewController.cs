@@ -5,7 +5,6 @@ using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Engine.Injection;
-using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.App.MatchScreens.Leaving;
 
@@ -15,14 +14,12 @@ public sealed class MatchEndLeaveViewController(
     MatchUIEvents matchUIEvents,
     IMatchmaker matchmaker,
     LocationsManager locations,
-    MatchRewardModelFactory rewards,
+    MatchSettlement settlement,
     ICustomAnalyticsService analytics,
     ICustomAdvertisementService ads,
     IGameSessionProvider session,
     IScenesLoadingManager scenes) : IInitializable, IDisposable
 {
-    private const int StakesInPrize = 2;
-
     public void Initialize() => matchUIEvents.StartLeavingFromMatch += OnStartLeavingFromMatch;
 
     public void Dispose() => matchUIEvents.StartLeavingFromMatch -= OnStartLeavingFromMatch;
@@ -32,7 +29,7 @@ public sealed class MatchEndLeaveViewController(
         var match = matchmaker.CurrentMatch!;
         matchUIEvents.OnUpdateBotInfo(match.BotModel!);
         view.UpdatePlayerData(LossesOf(match), GameResult.Leave);
-        view.UpdateBotData(WinningsOf(match));
+        view.UpdateBotData(settlement.WinnerRewards(match));
         view.SetNextClickAction(() => ReturnToMenu(match.IsDuel));
         if (match.IsDuel)
         {
@@ -48,15 +45,6 @@ public sealed class MatchEndLeaveViewController(
 
     private MatchRewardModel LossesOf(MatchInfo match) =>
         match.IsDuel ? new() : new() { Coins = -match.Bet, Trophies = locations.GetLeaveTrophiesCost() };
-
-    private MatchRewardModel WinningsOf(MatchInfo match)
-    {
-        var city = locations.GetCurrentCityBalance();
-        var winnings = match.IsDuel
-            ? rewards.CreateRewardModel_Duel(isWinner: true)
-            : rewards.CreateRewardModel_Basic(isWinner: true, Amounts.Times(StakesInPrize, match.Bet), city) with { Trophies = city.TrophiesForWin };
-        return winnings with { Coins = Amounts.Sum(winnings.Coins, match.GetBonusBank()) };
-    }
 
     private void ReturnToMenu(bool wasDuel)
     {
