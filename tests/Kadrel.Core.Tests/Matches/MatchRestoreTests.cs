@@ -144,42 +144,18 @@ public sealed class MatchRestoreTests : IDisposable
     }
 
     /// <summary>A store that can be made to refuse to write one record.</summary>
-    private sealed class RefusingStore(PrefsStorageProvider store, string refused) : IKeyValueStorageProvider
+    private sealed class RefusingStore(PrefsStorageProvider store, string refused) : StoreDecorator(store)
     {
         public bool Refuses { get; set; }
 
-        public bool GetKeyAsBool(string keyIsSetup) => store.GetKeyAsBool(keyIsSetup);
-
-        public void SetKeyAsBool(string keyName) => store.SetKeyAsBool(keyName);
-
-        public void SetKeyAsBool(string keyName, bool param) => store.SetKeyAsBool(keyName, param);
-
-        public int GetKey(string keyName, int defaultParam) => store.GetKey(keyName, defaultParam);
-
-        public void SetKey(string keyName, int param) => store.SetKey(keyName, param);
-
-        public string GetKey(string keyName, string? defaultParam) => store.GetKey(keyName, defaultParam);
-
-        public void SetKey(string keyName, string? param) => store.SetKey(keyName, param);
-
-        public void DeleteKey(string keyName) => store.DeleteKey(keyName);
-
-        public bool KeyExist(string keyName) => store.KeyExist(keyName);
-
-        public void SetEntityKey<T>(string key, T entity)
-            where T : notnull
+        public override void SetEntityKey<T>(string key, T entity)
         {
             if (Refuses && key == refused)
             {
                 throw new IOException("The record is refused.");
             }
 
-            store.SetEntityKey(key, entity);
+            base.SetEntityKey(key, entity);
         }
-
-        public T? GetEntityKey<T>(string key, out IReadOnlyList<string> unreadable) =>
-            store.GetEntityKey<T>(key, out unreadable);
-
-        public void SetAside(string keyName) => store.SetAside(keyName);
     }
 }

@@ -115,13 +115,11 @@ public sealed class ABTestingTests : IDisposable
         (ABStatuses)game.Resolve<IKeyValueStorageProvider>().GetKey(ABTestingConst.AB_TEST_STATUS, 0);
 
     /// <summary>Fails the first write of the A/B status, as a full disk would.</summary>
-    private sealed class FlakyStore(IKeyValueStorageProvider inner) : IKeyValueStorageProvider
+    private sealed class FlakyStore(IKeyValueStorageProvider inner) : StoreDecorator(inner)
     {
         private bool _hasFailed;
 
-        public IKeyValueStorageProvider Inner => inner;
-
-        public void SetKey(string keyName, int param)
+        public override void SetKey(string keyName, int param)
         {
             if (keyName == ABTestingConst.AB_TEST_STATUS && !_hasFailed)
             {
@@ -129,31 +127,7 @@ public sealed class ABTestingTests : IDisposable
                 throw new IOException("No space left on device");
             }
 
-            inner.SetKey(keyName, param);
+            base.SetKey(keyName, param);
         }
-
-        public bool GetKeyAsBool(string keyIsSetup) => inner.GetKeyAsBool(keyIsSetup);
-
-        public void SetKeyAsBool(string keyName) => inner.SetKeyAsBool(keyName);
-
-        public void SetKeyAsBool(string keyName, bool param) => inner.SetKeyAsBool(keyName, param);
-
-        public int GetKey(string keyName, int defaultParam) => inner.GetKey(keyName, defaultParam);
-
-        public string GetKey(string keyName, string? defaultParam) => inner.GetKey(keyName, defaultParam);
-
-        public void SetKey(string keyName, string? param) => inner.SetKey(keyName, param);
-
-        public void DeleteKey(string keyName) => inner.DeleteKey(keyName);
-
-        public bool KeyExist(string keyName) => inner.KeyExist(keyName);
-
-        public void SetEntityKey<T>(string key, T entity)
-            where T : notnull => inner.SetEntityKey(key, entity);
-
-        public T? GetEntityKey<T>(string key, out IReadOnlyList<string> unreadable) =>
-            inner.GetEntityKey<T>(key, out unreadable);
-
-        public void SetAside(string keyName) => inner.SetAside(keyName);
     }
 }
