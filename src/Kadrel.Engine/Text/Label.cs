@@ -14,8 +14,10 @@ public class Label : Graphic
     /// <summary>Text that had to shrink further than this is too long for its place.</summary>
     public const float SmallestGoodScale = 0.55f;
 
+    /// <summary>Lets a line break where the rules of lines would not, as after the separators of a path.</summary>
+    public const string ZeroWidthSpace = "\u200B";
+
     private const float ShrinkStep = 0.94f;
-    private const string ZeroWidthSpace = "\u200B";
     private const float SmallestScale = 0.1f;
 
     private Phrase _phrase;

@@ -1,6 +1,7 @@
 using Kadrel.App.MatchScreens;
 using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Text;
 
 namespace Kadrel.App.Boot.Consent;
 
@@ -11,9 +12,6 @@ public sealed class PrivacyPolicyOpener : Node
 
     // Long enough to read a path and type it elsewhere.
     private const float ShownSeconds = 15;
-
-    /// <summary>Lets a long path break after any of its separators, and not only where the rules of lines allow.</summary>
-    private const string BreakAfter = "\u200B";
 
     private static readonly Term NotOpened = new("Text/Consent/policy_not_opened");
 
@@ -28,8 +26,9 @@ public sealed class PrivacyPolicyOpener : Node
     {
         if (!_gdprService.OpenPrivacyUrl())
         {
-            var page = _gdprService.PrivacyPage.Replace("/", $"/{BreakAfter}", StringComparison.Ordinal)
-                .Replace("\\", $"\\{BreakAfter}", StringComparison.Ordinal);
+            // A long path may break after any of its separators.
+            var page = _gdprService.PrivacyPage.Replace("/", $"/{Label.ZeroWidthSpace}", StringComparison.Ordinal)
+                .Replace("\\", $"\\{Label.ZeroWidthSpace}", StringComparison.Ordinal);
             _panel.Show(NotOpened.With(page), ShownSeconds);
         }
     }
