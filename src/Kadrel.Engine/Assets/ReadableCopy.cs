@@ -15,14 +15,20 @@ internal sealed class ReadableCopy(JsonSerializerOptions options, Utf8JsonWriter
     /// <summary>The paths of what was left out, such as <c>Tournaments[2].JoinDateUnix</c>.</summary>
     public IReadOnlyList<string> Unreadable => _unreadable;
 
+    /// <param name="name">The member's name, written only once the value is known to be readable.</param>
     /// <returns>Whether the value could be read as the type, and was copied.</returns>
-    public bool TryCopy(JsonElement value, Type type, string path = "")
+    public bool TryCopy(JsonElement value, Type type, string path = "", string? name = null)
     {
         var info = options.GetTypeInfo(type);
         if (!Fits(value, info))
         {
             _unreadable.Add(path.Length > 0 ? path : "the record");
             return false;
+        }
+
+        if (name is not null)
+        {
+            writer.WritePropertyName(name);
         }
 
         Write(value, info, path);
@@ -77,7 +83,7 @@ internal sealed class ReadableCopy(JsonSerializerOptions options, Utf8JsonWriter
             var property = info.Properties.FirstOrDefault(property => property.Name == member.Name);
             if (property is not null && member.Value.ValueKind != JsonValueKind.Null)
             {
-                Copy(member.Name, member.Value, property.PropertyType, Join(path, member.Name));
+                TryCopy(member.Value, property.PropertyType, Join(path, member.Name), member.Name);
             }
         }
 
@@ -115,24 +121,10 @@ internal sealed class ReadableCopy(JsonSerializerOptions options, Utf8JsonWriter
                 continue;
             }
 
-            Copy(entry.Name, entry.Value, info.ElementType!, entryPath);
+            TryCopy(entry.Value, info.ElementType!, entryPath, entry.Name);
         }
 
         writer.WriteEndObject();
-    }
-
-    /// <summary>Writes the name only once the value is known to be readable.</summary>
-    private void Copy(string name, JsonElement value, Type type, string path)
-    {
-        var info = options.GetTypeInfo(type);
-        if (!Fits(value, info))
-        {
-            _unreadable.Add(path);
-            return;
-        }
-
-        writer.WritePropertyName(name);
-        Write(value, info, path);
     }
 
     /// <summary>Asks the serializer itself, which knows how each type of key is written.</summary>
