@@ -36,8 +36,9 @@ public sealed class NewerSaveTests
 
         var (file, previous) = PlaySession(save);
 
+        // The profile, among others, was written: the match paid its coins.
         Assert.Contains(PlayerProfileDataProvider.JSON, records);
-        Assert.NotEqual(Record(Won.Value[PlayerProfileDataProvider.JSON])!["Coins"], Record(file[PlayerProfileDataProvider.JSON])!["Coins"]);
+        Assert.NotEqual(Coins(Won.Value), Coins(file));
         List<string> lost = [];
         foreach (var (name, ended, played) in new[] { (PlayedSave.FileName, file, Played.Value.File), (Previous, previous, Played.Value.Previous) })
         {
@@ -85,6 +86,8 @@ public sealed class NewerSaveTests
         Assert.Empty(game.Errors);
         return (Read(game, PlayedSave.FileName), Read(game, Previous));
     }
+
+    private static int Coins(JsonObject file) => Record(file[PlayerProfileDataProvider.JSON])!["Coins"]!.GetValue<int>();
 
     private static JsonObject WithVersion(string key, string version, int number)
     {
