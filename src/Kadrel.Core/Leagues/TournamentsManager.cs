@@ -31,7 +31,8 @@ public sealed class TournamentsManager(
     {
         try
         {
-            if (save.Version != VERSION)
+            // Leagues of a newer game are read as well as they can be, and keep their version; older ones are dropped.
+            if (save.Version < VERSION)
             {
                 if (!save.VersionIsUnreadable)
                 {

@@ -3,7 +3,7 @@ using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
 
-public sealed class AppSpecData
+public sealed class AppSpecData : StoredRecord
 {
     /// <summary>The attribution service's install id has been sent to analytics.</summary>
     public bool AppsflyerIdSentD2D;

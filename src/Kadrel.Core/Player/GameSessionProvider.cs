@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kadrel.Core.Rules;
 using Kadrel.Engine.Assets;
+using Kadrel.Engine.Diagnostics;
 using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Saving;
 
@@ -19,6 +20,9 @@ public sealed class GameSessionProvider : IGameSessionProvider
     public GameSessionProvider(IKeyValueStorageProvider saveService, IDateTimeProvider dateTimeProvider)
     {
         (_saveService, _clock) = (saveService, dateTimeProvider);
+
+        // The mode is read from its own key: the stored copy gives only the members that a newer game stored in it.
+        Session = saveService.ReadRecord<Session>(JSON, Log.Exception) ?? new Session();
         var now = dateTimeProvider.Now();
         CurrentSessionStartTimeStamp = now.ConvertToUnixTimestamp();
 
@@ -40,7 +44,7 @@ public sealed class GameSessionProvider : IGameSessionProvider
 
     public PlayerSave PlayerSave { get; } = new();
 
-    public Session Session { get; } = new();
+    public Session Session { get; }
 
     public TimeSpan Offline { get; }
 

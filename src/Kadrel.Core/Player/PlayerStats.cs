@@ -1,9 +1,10 @@
 using Kadrel.Core.Chance;
 using Kadrel.Core.Matches;
+using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
 
-public sealed class PlayerStats
+public sealed class PlayerStats : StoredRecord
 {
     /// <summary>The matches that count for the win rate.</summary>
     public int MultiplayerAmount;

@@ -1,7 +1,9 @@
+using Kadrel.Toolkit.Saving;
+
 namespace Kadrel.Core.Player;
 
 /// <summary>When the player last took each timed offer. Times are stored stamps, 0 meaning never.</summary>
-public sealed class PlayerTimers
+public sealed class PlayerTimers : StoredRecord
 {
     public bool SpinRewardedAdUsed;
     public int LastSpinRewardNumber;

@@ -1,6 +1,8 @@
+using Kadrel.Toolkit.Saving;
+
 namespace Kadrel.Core.Player;
 
-public sealed class Profile
+public sealed class Profile : StoredRecord
 {
     public string Nickname = "";
     public int AvatarId;

@@ -1,4 +1,5 @@
 using Kadrel.Core.Rules;
+using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
 
@@ -13,7 +14,7 @@ public enum BackToGameModesAction
 }
 
 /// <summary>The selected mode, and what screens hand to each other during this run.</summary>
-public sealed class Session
+public sealed class Session : StoredRecord
 {
     public GameMode GameMode;
 

@@ -1,6 +1,8 @@
+using Kadrel.Toolkit.Saving;
+
 namespace Kadrel.Core.Player;
 
-public sealed class Settings
+public sealed class Settings : StoredRecord
 {
     public bool MusicEnabled;
     public bool SoundsEnabled;

@@ -1,3 +1,4 @@
+using Kadrel.Engine.Diagnostics;
 using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
@@ -18,7 +19,10 @@ public interface ISettingsDataProvider
     bool SwitchSounds();
 }
 
-/// <summary>The plain keys hold the truth: the JSON copy is written on every change and never read.</summary>
+/// <summary>
+/// The plain keys hold the truth: the JSON copy is written on every change, and read only for the members that a newer
+/// game stored in it, which this one keeps.
+/// </summary>
 public sealed class SettingsInPrefsDataProvider : ISettingsDataProvider
 {
     public const string MUSIC_ENABLED = "MelodyVolume";
@@ -37,7 +41,8 @@ public sealed class SettingsInPrefsDataProvider : ISettingsDataProvider
         LanguageManager languageManager)
     {
         _saveService = saveService;
-        Settings = gameSessionProvider.PlayerSave.Settings;
+        Settings = saveService.ReadRecord<Settings>(JSON, Log.Exception) ?? new Settings();
+        gameSessionProvider.PlayerSave.Settings = Settings;
         Settings.MusicEnabled = IsOn(MUSIC_ENABLED);
         Settings.SoundsEnabled = IsOn(SOUNDS_ENABLED);
         Settings.Hints = IsOn(HINTS_SETTINGS);

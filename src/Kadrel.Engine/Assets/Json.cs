@@ -11,6 +11,8 @@ namespace Kadrel.Engine.Assets;
 /// The JSON of saved records: public fields and members marked <see cref="JsonIncludeAttribute"/>, in declaration
 /// order, enums as numbers. A member that is missing or null keeps the value its constructor gave it, and so does one
 /// that cannot be read as its type: what is stored is not trusted. A float that is not finite is written as null.
+/// A member that the type lacks is kept in its <see cref="JsonExtensionDataAttribute"/> member, if it has one, and
+/// written back as it was read.
 /// </summary>
 public static class Json
 {

@@ -6,7 +6,8 @@ namespace Kadrel.Engine.Assets;
 /// <summary>
 /// Copies the JSON of a saved record without what cannot be read as the type it is stored for: a member of the wrong
 /// kind or out of range is left out, as is an item of a list or a dictionary, and each is named by its path. What is
-/// left out then reads as missing, keeping its constructor's value. Nulls are left out without a word.
+/// left out then reads as missing, keeping its constructor's value. Nulls are left out without a word. A member that
+/// the type lacks is copied unchanged, for the type's extension data, when it has some.
 /// </summary>
 internal sealed class ReadableCopy(JsonSerializerOptions options, Utf8JsonWriter writer)
 {
@@ -76,12 +77,21 @@ internal sealed class ReadableCopy(JsonSerializerOptions options, Utf8JsonWriter
 
     private void CopyMembers(JsonElement value, JsonTypeInfo info, string path)
     {
+        var keepsUnknown = info.Properties.Any(property => property.IsExtensionData);
         writer.WriteStartObject();
         foreach (var member in value.EnumerateObject())
         {
-            // A member the record does not have is skipped by the reader anyway.
-            var property = info.Properties.FirstOrDefault(property => property.Name == member.Name);
-            if (property is not null && member.Value.ValueKind != JsonValueKind.Null)
+            var property = info.Properties.FirstOrDefault(property => property.Name == member.Name && !property.IsExtensionData);
+            if (property is null)
+            {
+                // A member the type lacks, as a newer game writes, is kept as it stands where the type keeps such
+                // members, and is skipped by the reader anyway where it does not.
+                if (keepsUnknown)
+                {
+                    member.WriteTo(writer);
+                }
+            }
+            else if (member.Value.ValueKind != JsonValueKind.Null)
             {
                 TryCopy(member.Value, property.PropertyType, Join(path, member.Name), member.Name);
             }

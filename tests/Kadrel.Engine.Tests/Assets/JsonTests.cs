@@ -65,6 +65,19 @@ public sealed class JsonTests
         Assert.Empty(paths);
     }
 
+    /// <summary>Each line: the stored text, what it is written back as, and the path named as unreadable.</summary>
+    [Theory]
+    [InlineData("""{"Version":2,"Newer":{"Stars":[3,null]},"Gone":null}""", """{"Version":2,"Parts":[],"Plain":{"Version":1},"Newer":{"Stars":[3,null]},"Gone":null}""", "")]
+    [InlineData("""{"Newer":1,"Version":"2","version":3}""", """{"Version":1,"Parts":[],"Plain":{"Version":1},"Newer":1,"version":3}""", "Version")]
+    [InlineData("""{"Parts":[{"Newer":"x"}],"Plain":{"Newer":true}}""", """{"Version":1,"Parts":[{"Version":1,"Parts":[],"Plain":{"Version":1},"Newer":"x"}],"Plain":{"Version":1}}""", "")]
+    public void The_members_a_type_lacks_are_written_back_where_it_keeps_them(string text, string written, string unreadable)
+    {
+        var record = Json.Read<Keeping>(text, out var paths);
+
+        Assert.Equal(written, Json.Write(record));
+        Assert.Equal(unreadable, string.Join(' ', paths));
+    }
+
     [Fact]
     public void A_hand_written_file_must_be_right_as_it_stands() =>
         Assert.Throws<AssetException>(() => Resources.Parse<Sample>("""{"Version":"one"}""", "sample.json"));
@@ -72,6 +85,17 @@ public sealed class JsonTests
     private class Versioned
     {
         public int Version = 1;
+    }
+
+    private sealed class Keeping
+    {
+        public int Version = 1;
+        public List<Keeping> Parts = [];
+        public Versioned Plain = new();
+
+        [JsonExtensionData]
+        [JsonInclude]
+        public Dictionary<string, JsonElement>? Unknown { get; set; }
     }
 
     private sealed class Sample : Versioned

@@ -25,18 +25,20 @@ public sealed class BaseDataProviderTests : IDisposable
         _folder.Dispose();
     }
 
+    /// <summary>A stored member that the record does not have, as a newer game writes, is written back as it was.</summary>
     [Theory]
-    [InlineData(" \t", 3)]
-    [InlineData("{}", 3)]
-    [InlineData("""{"Count":8,"JsonName":"elsewhere"}""", 8)]
-    public void A_record_is_written_back_under_its_own_key(string stored, int count)
+    [InlineData(" \t", """{"Count":3}""")]
+    [InlineData("{}", """{"Count":3}""")]
+    [InlineData("""{"Count":8,"JsonName":"elsewhere"}""", """{"Count":8,"JsonName":"elsewhere"}""")]
+    [InlineData("""{"Newer":{"Stars":[3]},"Count":8}""", """{"Count":8,"Newer":{"Stars":[3]}}""")]
+    public void A_record_is_written_back_under_its_own_key(string stored, string written)
     {
         _preferences.SetString(Key, stored);
 
         _provider.ReadSave();
         _provider.WriteSave();
 
-        Assert.Equal($$"""{"Count":{{count}}}""", _preferences.GetString(Key));
+        Assert.Equal(written, _preferences.GetString(Key));
         Assert.Empty(_log.Errors);
     }
 

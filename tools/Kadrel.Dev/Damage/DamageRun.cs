@@ -14,7 +14,8 @@ namespace Kadrel.Dev.Damage;
 
 /// <summary>
 /// Starts the game on damaged copies of one save. Each must reach the menu without an error that the damage does not
-/// explain, keep what was not damaged as an undamaged start keeps it, member by member, and play a round.
+/// explain, keep what was not damaged as an undamaged start keeps it, member by member, and play a round, after which
+/// what only a newer game knows must still be in the files.
 /// </summary>
 public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<DamageFigures>
 {
@@ -62,7 +63,12 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
     public DamageFigures Play()
     {
         var save = PlayedSave.Make();
-        var (kept, _) = Start(save.ToJsonString(), previous: null, out _);
+        var (kept, _, ended) = Start(save.ToJsonString(), previous: null, out _);
+        if (Forgotten(save, save, ended) is { } forgotten)
+        {
+            throw new DriveException($"The undamaged save: {forgotten}.");
+        }
+
         var (figures, failures) = (new DamageFigures(), new List<string>());
         foreach (var index in Enumerable.Range(From, Count))
         {
@@ -70,8 +76,8 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
             try
             {
                 // The game keeps the file before the last one, and falls back on it when the last is unreadable.
-                var (started, setAside) = Start(damage.Text, damage.Key.Length == 0 ? save.ToJsonString() : null, out var rounds);
-                if (Loss(save, damage, kept, started, setAside) is { } loss)
+                var (started, setAside, played) = Start(damage.Text, damage.Key.Length == 0 ? save.ToJsonString() : null, out var rounds);
+                if ((Loss(save, damage, kept, started, setAside) ?? Forgotten(save, ParseObject(damage.Text) ?? save, played)) is { } loss)
                 {
                     throw new DriveException(loss);
                 }
@@ -140,7 +146,7 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
                 continue;
             }
 
-            if (IsOtherVersion(record, damagedRecord))
+            if (IsOlderVersion(record, damagedRecord))
             {
                 continue;
             }
@@ -178,14 +184,53 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
     }
 
     /// <summary>
-    /// A version that another game could have written, older or newer, makes the record one of that version, which
-    /// this game migrates or drops by the rules that such saves rely on. A missing version is that of a save from
-    /// before records had one.
+    /// What a newer game stored and this one does not know must outlive a session, in each file that the session
+    /// wrote: the member that every record was given, and a higher version. A record that did not read as an object, or
+    /// that an older version makes this game migrate or drop, may lose them.
     /// </summary>
-    private static bool IsOtherVersion(JsonObject record, JsonObject damaged) =>
-        Versions.Any(name => !JsonNode.DeepEquals(record[name], damaged[name])
-            && (!damaged.ContainsKey(name)
-                || (damaged[name]?.GetValueKind() == JsonValueKind.Number && damaged[name]!.AsValue().TryGetValue<int>(out _))));
+    /// <param name="file">The file that the game read.</param>
+    /// <param name="ended">The files as the session left them, by name.</param>
+    private static string? Forgotten(JsonObject save, JsonObject file, Dictionary<string, JsonObject> ended)
+    {
+        foreach (var (key, value) in file)
+        {
+            if (ParseRecord(value) is not { } read || ParseRecord(save[key]) is not { } original || IsOlderVersion(original, read))
+            {
+                continue;
+            }
+
+            var names = Versions.Where(name => Version(read[name]) > Version(original[name])).Prepend(PlayedSave.NewerMember);
+            foreach (var (fileName, records) in ended)
+            {
+                var kept = ParseRecord(records[key]);
+                if (names.FirstOrDefault(name => read.ContainsKey(name) && !Holds(kept, name, read[name])) is { } lost)
+                {
+                    return $"{fileName}: {key}.{lost} was {Show(read, lost)} and became {Show(kept, lost)}";
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Holds(JsonObject? record, string name, JsonNode? value) =>
+        record?.ContainsKey(name) == true && JsonNode.DeepEquals(record[name], value);
+
+    private static string Show(JsonObject? record, string name) =>
+        record?.ContainsKey(name) == true ? record[name]?.ToJsonString() ?? "null" : "absent";
+
+    /// <summary>
+    /// An older version makes the record one of that version, which this game migrates or drops by the rules that such
+    /// saves rely on. A missing version, or a null, is that of a save from before records had one. A newer version is
+    /// read as well as it can be, and the record must keep what it holds.
+    /// </summary>
+    private static bool IsOlderVersion(JsonObject record, JsonObject damaged) =>
+        Versions.Any(name => record[name] is not null && !JsonNode.DeepEquals(record[name], damaged[name])
+            && (damaged[name] is null || Version(damaged[name]) < Version(record[name])));
+
+    /// <summary>A version as the game reads it, or null when it cannot be read as one.</summary>
+    private static int? Version(JsonNode? value) =>
+        value?.GetValueKind() == JsonValueKind.Number && value.AsValue().TryGetValue<int>(out var version) ? version : null;
 
     /// <summary>A record is stored as the text of a JSON object.</summary>
     private static JsonObject? ParseRecord(JsonNode? value) =>
@@ -205,8 +250,12 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
         }
     }
 
-    /// <returns>The records as the game holds them once it has started.</returns>
-    private (JsonObject Records, HashSet<string> SetAside) Start(string text, string? previous, out int rounds)
+    /// <returns>
+    /// The records as the game holds them once it has started, the texts it set aside, and the files as it left them
+    /// after a round.
+    /// </returns>
+    private (JsonObject Records, HashSet<string> SetAside, Dictionary<string, JsonObject> Ended) Start(
+        string text, string? previous, out int rounds)
     {
         var files = new Dictionary<string, string> { [PlayedSave.FileName] = text };
         if (previous is not null)
@@ -238,6 +287,10 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
             throw new DriveException($"An error was logged: {unexpected}");
         }
 
-        return (started, setAside);
+        game.Preferences.Flush();
+        var ended = new[] { PlayedSave.FileName, $"{PlayedSave.FileName}.previous" }
+            .Where(name => File.Exists(game.Folder.PathOf(name)))
+            .ToDictionary(name => name, name => JsonNode.Parse(File.ReadAllText(game.Folder.PathOf(name)))!.AsObject());
+        return (started, setAside, ended);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Opponent;
@@ -15,7 +16,15 @@ public static class PlayedSave
 {
     public const string FileName = "preferences.json";
 
-    /// <summary>What a first run leaves behind, and a new record of every kind that it did not write.</summary>
+    /// <summary>A member that this game does not know, as a newer one may store it.</summary>
+    public const string NewerMember = "FromANewerGame";
+
+    public const string NewerValue = """{"Stars":[3,null],"Note":"kept as it was"}""";
+
+    /// <summary>
+    /// What a first run leaves behind, and a new record of every kind that it did not write, each with a member that
+    /// only a newer game knows.
+    /// </summary>
     public static JsonObject Make()
     {
         using var game = TestGame.InMenu();
@@ -28,10 +37,31 @@ public static class PlayedSave
 
         var save = JsonNode.Parse(File.ReadAllText(game.Folder.PathOf(FileName)))!.AsObject();
         save.Remove("gdpr_status");
-        foreach (var type in SavedTypes())
+        return WithNewerMember(WithEveryRecord(save));
+    }
+
+    /// <summary>Adds a new record of every kind that the save lacks.</summary>
+    public static JsonObject WithEveryRecord(JsonObject save)
+    {
+        foreach (var (key, type) in RecordTypes())
         {
-            var record = (BaseSerializableSaveInfo)Activator.CreateInstance(type)!;
-            save[record.JsonName] ??= Json.Write(record);
+            save[key] ??= Json.Write(Activator.CreateInstance(type)!);
+        }
+
+        return save;
+    }
+
+    /// <summary>Gives every record of the save the member that only a newer game knows.</summary>
+    public static JsonObject WithNewerMember(JsonObject save)
+    {
+        foreach (var (key, value) in save.ToList())
+        {
+            if (value?.GetValueKind() == JsonValueKind.String && value.GetValue<string>().StartsWith('{')
+                && JsonNode.Parse(value.GetValue<string>()) is JsonObject record)
+            {
+                record[NewerMember] = JsonNode.Parse(NewerValue);
+                save[key] = record.ToJsonString();
+            }
         }
 
         return save;

@@ -32,7 +32,8 @@ public sealed class LocationsManager : IPrewarmHandler
 
     public void Prewarm()
     {
-        if (_save.Version != VERSION)
+        // The cities of a newer game are on its own scale already, and keep their version.
+        if (_save.Version < VERSION)
         {
             Migrate();
         }

@@ -108,7 +108,8 @@ public sealed class OnboardingDataProvider(
 
     /// <summary>
     /// A player who had begun to play before the stages existed is spared the first two; a new one begins them afresh,
-    /// but keeps the one-off tutorials already shown: a damaged version reads as none, and must not show them again.
+    /// but keeps the one-off tutorials already shown, and what a newer game stored: a damaged version reads as none,
+    /// and must not show them again.
     /// </summary>
     private void UpgradeUnversioned()
     {
@@ -119,6 +120,7 @@ public sealed class OnboardingDataProvider(
             SerializableSaveInfo.DailyRewardsTutorialShownTimestamp = stored.DailyRewardsTutorialShownTimestamp;
             SerializableSaveInfo.SpinnerTutorialShownTimestamp = stored.SpinnerTutorialShownTimestamp;
             SerializableSaveInfo.CompletedOneStepActions = stored.CompletedOneStepActions;
+            SerializableSaveInfo.UnknownMembers = stored.UnknownMembers;
         }
         else
         {

@@ -38,7 +38,9 @@ public sealed class QuestsManager(
     public List<QuestItemModel> GetQuests()
     {
         Initialize();
-        if (save.Version != VERSION)
+
+        // A set of a newer game is read as well as it can be, and keeps its version; an older one is replaced.
+        if (save.Version < VERSION)
         {
             var isOwn = save.VersionIsUnreadable;
             save.SetCurrentVersion(VERSION);
