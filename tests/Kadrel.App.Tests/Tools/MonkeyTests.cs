@@ -52,6 +52,25 @@ public sealed class MonkeyTests
     }
 
     [Theory]
+    [InlineData(1, "The daily gift 03/04/2026 afternoon was given twice.")]
+    [InlineData(24 * 60, "The daily gift 03/04/2026 afternoon was given twice.")]
+    [InlineData((24 * 60) + 1, null)]
+    public void The_ledger_takes_a_gift_again_in_its_half_day_only_after_the_clock_was_seen_a_day_behind_it(
+        int minutesBack, string? fault)
+    {
+        var ledger = new Ledger();
+        using var game = TestGame.InMenu(new GameSetup { Now = new DateTime(2026, 3, 4, 12, 0, 30), Rebind = AnalyticsTap.Into(ledger) });
+        ledger.Audit(game);
+        var (gifts, givenAt) = (game.Resolve<DailyRewardingManager>(), game.Clock.GetLocalNow().DateTime);
+
+        gifts.UseDailyReward(useAds: false);
+        game.SetClock(givenAt.AddMinutes(-minutesBack)).Step().SetClock(givenAt.AddSeconds(10)).Step();
+        gifts.UseDailyReward(useAds: false);
+
+        Assert.Equal(fault, Record.Exception(() => ledger.Audit(game))?.Message);
+    }
+
+    [Theory]
     [InlineData(11)]
     [InlineData(23)]
     public void The_ledger_books_a_spin_to_the_half_day_in_which_its_ad_was_asked_for(int hour)
