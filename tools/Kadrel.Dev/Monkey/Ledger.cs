@@ -19,8 +19,8 @@ namespace Kadrel.Dev.Monkey;
 /// <summary>
 /// Keeps its own account of what the player has earned and been paid. A reward needs a claim that has not been
 /// used, and the balances must be the sum of what was booked. A timed gift is booked at the clock's time when it was
-/// given, whatever the game stores, and comes once in its half-day or day, unless the clock was since seen more than
-/// a day behind it.
+/// given, whatever the game stores, and comes once in its half-day or day, unless the clock has since gone back more
+/// than a day.
 /// </summary>
 public sealed class Ledger
 {
@@ -35,10 +35,11 @@ public sealed class Ledger
 
     private readonly HashSet<string> _claims = [];
     private readonly HashSet<string> _paidForGood = [];
+    /// <summary>Each gift of a half-day or day, and the highest time seen on the clock since it was given.</summary>
     private readonly Dictionary<string, DateTime> _paidInPeriod = [];
     private readonly Dictionary<RewardType, int> _balances = [];
     private TimeProvider _clock = null!;
-    private DateTime _latestPaidInPeriod = DateTime.MinValue;
+    private DateTime _lastSeen = DateTime.MinValue;
     private DateTime _dayBeforeAd;
     private DateTime? _wheelAdAskedAt;
     private int _unpaidTickets;
@@ -209,25 +210,34 @@ public sealed class Ledger
     private void PayInPeriod(string kind, string period, DateTime at)
     {
         Require(_paidInPeriod.TryAdd($"{kind} {period}", at), $"The {kind} {period} was given twice.");
-        _latestPaidInPeriod = at > _latestPaidInPeriod ? at : _latestPaidInPeriod;
         Count(kind);
     }
 
-    /// <summary>Every frame, as the game could see the clock no more often.</summary>
+    /// <summary>
+    /// Every frame, as the game could see the clock no more often. While the clock goes forward, the last time seen is
+    /// the highest since any gift of that run, so each gift's highest needs folding in only when the clock goes back.
+    /// </summary>
     private void WatchClock()
     {
-        var now = Now;
-        if (_latestPaidInPeriod - now <= MostAhead)
+        var (before, now) = (_lastSeen, Now);
+        _lastSeen = now;
+        if (now >= before)
         {
             return;
         }
 
-        foreach (var (gift, at) in _paidInPeriod.Where(gift => gift.Value - now > MostAhead).ToList())
+        foreach (var (gift, highest) in _paidInPeriod.ToList())
         {
-            _paidInPeriod.Remove(gift);
+            var peak = highest > before ? highest : before;
+            if (peak - now > MostAhead)
+            {
+                _paidInPeriod.Remove(gift);
+            }
+            else
+            {
+                _paidInPeriod[gift] = peak;
+            }
         }
-
-        _latestPaidInPeriod = _paidInPeriod.Count == 0 ? DateTime.MinValue : _paidInPeriod.Values.Max();
     }
 
     // Until the first audit there is no opening balance to add to.
