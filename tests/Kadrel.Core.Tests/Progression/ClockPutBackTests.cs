@@ -42,6 +42,10 @@ public sealed class ClockPutBackTests
             game,
             () => game.Resolve<IPlayerTimersDataProvider>().UseThemesAds(),
             () => game.Resolve<IPlayerTimersDataProvider>().CanUseThemesAds()), Midnight, Midnight),
+        ["row of ad gifts"] = (game => Taken(
+            game,
+            () => game.Resolve<IPlayerTimersDataProvider>().UseCoinsForAds(),
+            () => game.Resolve<IPlayerTimersDataProvider>().CheckCoinsForAdsDay()), Midnight, Midnight),
         ["quests drawn at the start"] = (game => () => game.Resolve<QuestsManager>().NeedGenerateNewQuests(), Midnight, Midnight),
         ["weekly league joined at the start"] = (
             game => SettledLeague(game, TournamentType.Weekly), new DateTime(2026, 3, 9), new DateTime(2026, 3, 9)),
