@@ -41,7 +41,8 @@ public sealed class DailyTournamentBehaviour(
         var now = Clock.Now();
         if (IsInWindow(now))
         {
-            if (JoinTime.Date == now.Date && IsInWindow(JoinTime))
+            // One joined on a later day, up to a day ahead of the clock, runs on.
+            if (JoinTime.Date >= now.Date && IsInWindow(JoinTime))
             {
                 return LeagueState.Running;
             }
@@ -55,7 +56,7 @@ public sealed class DailyTournamentBehaviour(
         }
 
         var currentLeagueStart = now.Date.AddHours(ActiveTimeRange.Min.Hours);
-        return JoinTime < currentLeagueStart ? LeagueState.WaitRunning : LeagueState.WaitComplete;
+        return JoinTime < currentLeagueStart || JoinTime > now ? LeagueState.WaitRunning : LeagueState.WaitComplete;
     }
 
     protected override int GetShownPercent(BotTournamentCompetitor bot) =>

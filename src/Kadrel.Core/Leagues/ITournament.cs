@@ -40,7 +40,10 @@ public enum LeagueState
 {
     NotStarted = 0,
 
-    /// <summary>Outside the window; an earlier league waits for the next window to be settled.</summary>
+    /// <summary>
+    /// Outside the window; an earlier league waits for the next window to be settled, and one joined ahead of the clock
+    /// for its own window.
+    /// </summary>
     WaitRunning = 1,
     Running = 2,
 

@@ -38,7 +38,7 @@ public abstract class TournamentBehaviour(
 
     /// <summary>When the league was joined; its end is reckoned from this.</summary>
     protected DateTime JoinTime =>
-        DateTimeHelper.ConvertFromUnixTimestamp(save.SettledJoinTime(Stored, clock.Now()));
+        DateTimeHelper.ConvertFromUnixTimestamp(DateTimeHelper.ValidOrZero(Stored.JoinDateUnix));
 
     public abstract int GetCountIncrementsVariations();
 

@@ -1,4 +1,5 @@
 using Kadrel.Core.Config;
+using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Loading;
 using Kadrel.Toolkit.Logging;
 using Kadrel.Toolkit.Ranges;
@@ -14,7 +15,9 @@ public sealed class TournamentsSerializableSaveInfo() : BaseSerializableSaveInfo
 }
 
 public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService)
-    : BaseDataProvider<TournamentsSerializableSaveInfo>(saveService, nameof(TournamentsSaveProvider)), ISaveLoader
+    : BaseDataProvider<TournamentsSerializableSaveInfo>(saveService, nameof(TournamentsSaveProvider)),
+        ISaveLoader,
+        IPastStamps
 {
     public int Version => SerializableSaveInfo.Version;
 
@@ -23,8 +26,13 @@ public sealed class TournamentsSaveProvider(IKeyValueStorageProvider saveService
 
     public IReadOnlyList<TournamentSaveData> Tournaments => SerializableSaveInfo.Tournaments;
 
-    /// <summary>When a league was joined, as a stamp of something that has happened.</summary>
-    public long SettledJoinTime(TournamentSaveData league, DateTime now) => SettledPast(ref league.JoinDateUnix, now);
+    public void SettlePast(DateTime now)
+    {
+        foreach (var league in SerializableSaveInfo.Tournaments)
+        {
+            SettledPast(ref league.JoinDateUnix, now);
+        }
+    }
 
     public void Load()
     {

@@ -7,7 +7,7 @@ using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
 
-public sealed class GameSessionProvider : IGameSessionProvider
+public sealed class GameSessionProvider : IGameSessionProvider, IPastStamps
 {
     public const string INSTALL_DATE = "INSTALL_DATE";
     public const string PREVIOUS_SESSION_START = "PREVIOUS_SESSION_START";
@@ -15,11 +15,10 @@ public sealed class GameSessionProvider : IGameSessionProvider
     public const string JSON = "player_session_json";
 
     private readonly IKeyValueStorageProvider _saveService;
-    private readonly IDateTimeProvider _clock;
 
     public GameSessionProvider(IKeyValueStorageProvider saveService, IDateTimeProvider dateTimeProvider)
     {
-        (_saveService, _clock) = (saveService, dateTimeProvider);
+        _saveService = saveService;
 
         // The mode is read from its own key: the stored copy gives only the members that a newer game stored in it.
         Session = saveService.ReadRecord<Session>(JSON, Log.Exception) ?? new Session();
@@ -28,6 +27,7 @@ public sealed class GameSessionProvider : IGameSessionProvider
 
         ReadGameMode();
         ReadInstallDate();
+        SettlePast(now);
 
         // This start takes the stored one's place below, so the one read needs no storing when it is settled.
         var previousStamp = ReadStamp(PREVIOUS_SESSION_START);
@@ -50,18 +50,7 @@ public sealed class GameSessionProvider : IGameSessionProvider
 
     public long CurrentSessionStartTimeStamp { get; }
 
-    public long InstallTimeStamp
-    {
-        get
-        {
-            if (DateTimeHelper.SettlePast(ref PlayerSave.InstallDate, _clock.Now()))
-            {
-                StoreInstallDate();
-            }
-
-            return PlayerSave.InstallDate;
-        }
-    }
+    public long InstallTimeStamp => PlayerSave.InstallDate;
 
     public DateTime? PreviousSession { get; }
 
@@ -78,6 +67,15 @@ public sealed class GameSessionProvider : IGameSessionProvider
     public void SetWaitDefaultGameMode(bool wait) => Session.WaitDefaultGameMode = wait;
 
     public string GetFullJson() => Json.Write(PlayerSave) + Json.Write(Session);
+
+    /// <summary>The start of the previous session is settled once, at this start, which then takes its place.</summary>
+    public void SettlePast(DateTime now)
+    {
+        if (DateTimeHelper.SettlePast(ref PlayerSave.InstallDate, now))
+        {
+            StoreInstallDate();
+        }
+    }
 
     private void ReadGameMode()
     {

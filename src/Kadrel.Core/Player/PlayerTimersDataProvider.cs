@@ -5,7 +5,7 @@ using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
 
-public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
+public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastStamps
 {
     public const string JSON = "player_timers_json_save";
 
@@ -35,7 +35,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
 
     private long TodayStamp => _dateTimeProvider.Today().ConvertToUnixTimestamp();
 
-    public bool IsFreeSpinAvailable() => HalfDayHasTurned(ref PlayerTimers.SpinnerPreviousUseTime);
+    public bool IsFreeSpinAvailable() => HalfDayHasTurned(PlayerTimers.SpinnerPreviousUseTime);
 
     public void RotateSpinner(DateTime? askedAt = null)
     {
@@ -52,14 +52,14 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
 
     public void ResetSpinRewardedAd() => Store(ref PlayerTimers.SpinRewardedAdUsed, false);
 
-    public bool IsDuelAvailable() => HalfDayHasTurned(ref PlayerTimers.DuelPreviousLaunchTime);
+    public bool IsDuelAvailable() => HalfDayHasTurned(PlayerTimers.DuelPreviousLaunchTime);
 
     public void PlayDuel() => Store(ref PlayerTimers.DuelPreviousLaunchTime, NowStamp);
 
-    // Any other day, later or earlier, starts the row again, so a date ahead of the clock withholds nothing.
+    // A later day, up to tomorrow, keeps its row; one further ahead is settled to today, and so does.
     public bool CheckCoinsForAdsDay() => PlayerTimers.CoinsForAdsDate == 0
         ? PlayerTimers.CoinsForAdsDay != _dateTimeProvider.Today().Day
-        : PlayerTimers.CoinsForAdsDate != TodayStamp;
+        : PlayerTimers.CoinsForAdsDate < TodayStamp;
 
     public int UseCoinsForAds()
     {
@@ -73,7 +73,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
 
     public void ResetCoinsForAds() => Store(ref PlayerTimers.CoinsForAdsTriesAmount, 0);
 
-    public bool DailyRewardIsAvailable() => HalfDayHasTurned(ref PlayerTimers.DailyRewardPreviousTimeStamp);
+    public bool DailyRewardIsAvailable() => HalfDayHasTurned(PlayerTimers.DailyRewardPreviousTimeStamp);
 
     public (int Next, bool Wrapped) UseDailyReward(int clamp, bool useAds)
     {
@@ -99,11 +99,8 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
         WriteJson();
     }
 
-    public bool CanUseThemesAds()
-    {
-        Settle(ref PlayerTimers.ThemesAdsUseTime, _dateTimeProvider.Today());
-        return PlayerTimers.ThemesAdsUseTime == DateTimeHelper.NEVER || PlayerTimers.ThemesAdsUseTime < TodayStamp;
-    }
+    public bool CanUseThemesAds() =>
+        PlayerTimers.ThemesAdsUseTime == DateTimeHelper.NEVER || PlayerTimers.ThemesAdsUseTime < TodayStamp;
 
     public void UseThemesAds() => Store(ref PlayerTimers.ThemesAdsUseTime, TodayStamp);
 
@@ -125,20 +122,23 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider
         timers.LastDayReward = Math.Max(timers.LastDayReward, 0);
     }
 
-    private bool HalfDayHasTurned(ref long stamp)
+    /// <summary>The half-day stamps are of moments, the others of days.</summary>
+    public void SettlePast(DateTime now)
     {
-        Settle(ref stamp, _dateTimeProvider.Now());
-        return stamp == DateTimeHelper.NEVER || _dateTimeProvider.CheckCurrentTimeForResetTimer(
-            DateTimeHelper.ConvertFromUnixTimestamp(stamp), DateTimeProvider.MIDDAY_HOUR);
-    }
-
-    private void Settle(ref long stamp, DateTime now)
-    {
-        if (DateTimeHelper.SettlePast(ref stamp, now))
+        var changed = DateTimeHelper.SettlePast(ref PlayerTimers.SpinnerPreviousUseTime, now);
+        changed |= DateTimeHelper.SettlePast(ref PlayerTimers.DailyRewardPreviousTimeStamp, now);
+        changed |= DateTimeHelper.SettlePast(ref PlayerTimers.DuelPreviousLaunchTime, now);
+        changed |= DateTimeHelper.SettlePast(ref PlayerTimers.ThemesAdsUseTime, now.Date);
+        changed |= DateTimeHelper.SettlePast(ref PlayerTimers.CoinsForAdsDate, now.Date);
+        if (changed)
         {
             WriteJson();
         }
     }
+
+    private bool HalfDayHasTurned(long stamp) => stamp == DateTimeHelper.NEVER
+        || _dateTimeProvider.CheckCurrentTimeForResetTimer(
+            DateTimeHelper.ConvertFromUnixTimestamp(stamp), DateTimeProvider.MIDDAY_HOUR);
 
     private void Store<T>(ref T field, T value)
     {

@@ -5,18 +5,25 @@ using Kadrel.Toolkit.Loading;
 
 namespace Kadrel.Core.Player;
 
-/// <summary>Tells the timer views the time about ten times a second, whatever the time scale.</summary>
+/// <summary>
+/// Watches the clock from the start, about ten times a second whatever the time scale: settles the stored stamps
+/// against it, and then tells the timer views the time.
+/// </summary>
 public sealed class TimersUpdater(
     IEngineSceneContextService engineSceneContextService,
     TimersData timersData,
-    IDateTimeProvider dateTimeProvider) : IPrewarmHandler, IDisposable
+    IDateTimeProvider dateTimeProvider,
+    IEnumerable<IPastStamps> stampOwners) : IPrewarmHandler, IDisposable
 {
     private const float EVERY_SECOND_UPDATE_TIMER = 0.1f;
 
+    private readonly IPastStamps[] _stampOwners = [.. stampOwners];
     private float _everySecondUpdateTimer = EVERY_SECOND_UPDATE_TIMER;
 
+    /// <summary>Comes before the other handlers, which may read the stamps.</summary>
     public void Prewarm()
     {
+        SettlePast(dateTimeProvider.Now());
         engineSceneContextService.OnUpdate += OnUpdate;
         timersData.ForceUpdate += Refresh;
     }
@@ -40,5 +47,18 @@ public sealed class TimersUpdater(
         }
     }
 
-    private void Refresh() => timersData.OnTimeChanged(dateTimeProvider.Now());
+    private void Refresh()
+    {
+        var now = dateTimeProvider.Now();
+        SettlePast(now);
+        timersData.OnTimeChanged(now);
+    }
+
+    private void SettlePast(DateTime now)
+    {
+        foreach (var owner in _stampOwners)
+        {
+            owner.SettlePast(now);
+        }
+    }
 }

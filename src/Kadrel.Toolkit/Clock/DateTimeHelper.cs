@@ -8,6 +8,8 @@ public static class DateTimeHelper
     /// <summary>The stamp of something that has not happened yet.</summary>
     public const long NEVER = 0;
 
+    private const long SecondsInDay = 24 * 60 * 60;
+
     private static readonly long Earliest = ConvertToUnixTimestamp(DateTime.MinValue);
     private static readonly long Latest = ConvertToUnixTimestamp(DateTime.MaxValue);
 
@@ -22,15 +24,16 @@ public static class DateTimeHelper
     public static long ValidOrZero(long seconds) => seconds >= Earliest && seconds <= Latest ? seconds : NEVER;
 
     /// <summary>
-    /// Reads a stored stamp of something that has happened. One that lies ahead of <paramref name="now"/> was made on
-    /// a clock set ahead and since put back, and counts as now, so that the wait it starts is at most one period.
-    /// One beyond the calendar is "never".
+    /// Settles a stored stamp of something that has happened. One up to a day ahead of <paramref name="now"/> keeps the
+    /// period that it names. One further ahead was made on a clock set far ahead and since put back, and counts as
+    /// <paramref name="now"/>, the moment the clock was first seen behind it, so that the wait it starts is at most one
+    /// period. One beyond the calendar is "never".
     /// </summary>
     /// <returns>Whether the stamp changed, so that the caller stores it and the next start reads the same.</returns>
     public static bool SettlePast(ref long stamp, DateTime now)
     {
-        var settled = ValidOrZero(stamp);
-        settled = settled == NEVER ? NEVER : Math.Min(settled, now.ConvertToUnixTimestamp());
+        var (settled, nowStamp) = (ValidOrZero(stamp), now.ConvertToUnixTimestamp());
+        settled = settled != NEVER && settled - nowStamp > SecondsInDay ? nowStamp : settled;
         (var changed, stamp) = (settled != stamp, settled);
         return changed;
     }

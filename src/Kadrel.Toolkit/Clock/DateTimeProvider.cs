@@ -41,7 +41,8 @@ public sealed class DateTimeProvider(TimeProvider clock) : IDateTimeProvider
     public bool CheckCurrentTimeForResetTimer(DateTime timeForCheck, int targetHour)
     {
         var now = Now();
-        return timeForCheck.Date < now.Date || (timeForCheck.Hour < targetHour && now.Hour >= targetHour);
+        return timeForCheck.Date < now.Date
+            || (timeForCheck.Date == now.Date && timeForCheck.Hour < targetHour && now.Hour >= targetHour);
     }
 
     public TimeSpan GetTimeSpanToNextMonday() => GetNextMonday() - Now();

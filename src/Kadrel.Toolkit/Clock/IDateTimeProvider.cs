@@ -15,7 +15,10 @@ public interface IDateTimeProvider
     /// <summary>Counts down to midnight, or to noon if asked and still ahead.</summary>
     string LeftUntilMidnightAsText(bool useMidday);
 
-    /// <summary>Whether midnight, or <paramref name="targetHour"/>, has passed since a timer was stamped.</summary>
+    /// <summary>
+    /// Whether midnight, or <paramref name="targetHour"/>, has passed since a timer was stamped. A stamp ahead of the
+    /// clock names a period still to come, which has not begun.
+    /// </summary>
     bool CheckCurrentTimeForResetTimer(DateTime timeForCheck, int targetHour);
 
     TimeSpan GetTimeSpanToNextMonday();

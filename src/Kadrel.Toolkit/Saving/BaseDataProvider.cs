@@ -49,8 +49,8 @@ public abstract class BaseDataProvider<T>(IKeyValueStorageProvider saveService, 
     }
 
     /// <summary>
-    /// Reads a stored stamp of something that has happened, as <see cref="DateTimeHelper.SettlePast"/> settles it,
-    /// and stores the record again when that changed it, so that the next start reads the same.
+    /// Settles a stored stamp of something that has happened, as <see cref="DateTimeHelper.SettlePast"/> does, and
+    /// stores the record again when that changed it, so that the next start reads the same.
     /// </summary>
     protected long SettledPast(ref long stamp, DateTime now)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kadrel.Dev.Harness;
+using Kadrel.Dev.Monkey;
 
 namespace Kadrel.App.Tests.Boot;
 
@@ -34,6 +35,52 @@ public sealed class WallClockTests
     }
 
     [Theory]
+    [InlineData("ClaimGiftButton")]
+    [InlineData("SpinButton")]
+    public void A_clock_put_back_a_minute_before_noon_gives_the_afternoon_s_gift_and_spin_once(string button)
+    {
+        var noon = new DateTime(2026, 3, 5, 12, 0, 0);
+        var ledger = new Ledger();
+        using var game = TestGame.InMenu(new GameSetup { Now = noon.AddSeconds(30), Rebind = AnalyticsTap.Into(ledger) });
+        ledger.Audit(game);
+        var tab = button == "SpinButton" ? "FortuneWheelTab" : "DailyGiftTab";
+        game.Open("DailyGiftButton").Open(tab);
+        Take(game, button);
+
+        game.SetClock(noon.AddSeconds(-20)).Wait(2).SetClock(noon.AddSeconds(40)).Wait(2).Open(tab);
+        if (game.CanClick(button))
+        {
+            Take(game, button);
+        }
+
+        // The books hold each gift to the half-day of the clock when it was given.
+        ledger.Audit(game);
+        game.SetClock(noon.AddHours(12).AddSeconds(-2)).WaitFor(button, seconds: 3);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_taken_far_ahead_opens_at_the_first_noon_after_the_clock_is_put_back_though_first_shown_then(bool restart)
+    {
+        var back = new DateTime(2026, 3, 9, 9, 0, 0);
+        using var game = TestGame.InMenu(new GameSetup { Now = new DateTime(2099, 6, 1, 15, 0, 0) });
+        game.Open("DailyGiftButton").Click("ClaimGiftButton").Wait(1).Click("CloseButton").Wait(1);
+
+        game.SetClock(back);
+        if (restart)
+        {
+            game.Restart();
+        }
+
+        game.Wait(2).SetClock(back.Date.AddHours(12).AddSeconds(1)).Wait(1);
+
+        Assert.True(game.Open("DailyGiftButton").CanClick("ClaimGiftButton"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData("9999-12-31T23:59:30")]
     [InlineData("9999-12-31T11:59:40")]
     [InlineData("9999-12-26T23:59:40")]
@@ -55,6 +102,18 @@ public sealed class WallClockTests
         game.Open("DuelTab").Wait(2).Open("HomeTab").Wait(30);
 
         Assert.Empty(game.Errors);
+    }
+
+    private static void Take(TestGame game, string button)
+    {
+        if (button == "SpinButton")
+        {
+            game.WatchAd(button).Wait(4);
+        }
+        else
+        {
+            game.Click(button).Wait(1);
+        }
     }
 
     private static DateTime Parse(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);

@@ -51,6 +51,29 @@ public sealed class MonkeyTests
         Assert.Equal(fault, Assert.Throws<DriveException>(() => ledger.Audit(game)).Message);
     }
 
+    // A day back from the highest time seen since the gift, not from the gift's own time, as the game settles the
+    // stamp of its latest gift, which may be later than the first gift of that half-day.
+    [Theory]
+    [InlineData(0, 1, "The daily gift 03/04/2026 afternoon was given twice.")]
+    [InlineData(0, 24 * 60, "The daily gift 03/04/2026 afternoon was given twice.")]
+    [InlineData(0, (24 * 60) + 1, null)]
+    [InlineData(20 * 60, (24 * 60) + 1, null)]
+    public void The_ledger_takes_a_gift_again_in_its_half_day_only_after_the_clock_went_back_more_than_a_day(
+        int minutesAhead, int minutesBack, string? fault)
+    {
+        var ledger = new Ledger();
+        using var game = TestGame.InMenu(new GameSetup { Now = new DateTime(2026, 3, 4, 12, 0, 30), Rebind = AnalyticsTap.Into(ledger) });
+        ledger.Audit(game);
+        var (gifts, givenAt) = (game.Resolve<DailyRewardingManager>(), game.Clock.GetLocalNow().DateTime);
+
+        gifts.UseDailyReward(useAds: false);
+        var high = givenAt.AddMinutes(minutesAhead);
+        game.SetClock(high).Step().SetClock(high.AddMinutes(-minutesBack)).Step().SetClock(givenAt.AddSeconds(10)).Step();
+        gifts.UseDailyReward(useAds: false);
+
+        Assert.Equal(fault, Record.Exception(() => ledger.Audit(game))?.Message);
+    }
+
     [Theory]
     [InlineData(11)]
     [InlineData(23)]

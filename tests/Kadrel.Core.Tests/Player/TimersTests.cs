@@ -88,7 +88,7 @@ public sealed class TimersTests : PlayerFixture
         stage.Start(_ => { });
         var clock = new LocalizableDateTimeProvider(Clock);
         var texts = new TimersData(clock);
-        using var updater = new TimersUpdater(new EngineSceneContextService(), texts, clock);
+        using var updater = new TimersUpdater(new EngineSceneContextService(), texts, clock, []);
         var shown = ("", "");
         texts.TimeChanged += _ => shown = (texts.TimeToMidnight, texts.TimeToNextHalfDay);
         updater.Prewarm();

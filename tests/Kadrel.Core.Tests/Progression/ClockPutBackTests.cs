@@ -3,51 +3,95 @@ using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Progression.Rating;
 using Kadrel.Dev.Harness;
+using Kadrel.Toolkit.Clock;
 
 namespace Kadrel.Core.Tests.Progression;
 
-/// <summary>A game installed and played on a clock set far ahead, which is then put right.</summary>
+/// <summary>
+/// A game played on a clock set far ahead, which is then put right; and one played a moment after a period began, with
+/// the clock then put back a minute, as if to live the moment before the turn again.
+/// </summary>
 public sealed class ClockPutBackTests
 {
     private const int MatchesBeforeRatingPrompt = 3;
+    private const int DailyLeagueOpens = 6;
 
     private static readonly DateTime FarAhead = new(2099, 6, 1, 15, 0, 0);
 
     // A Wednesday morning.
     private static readonly DateTime PutBack = new(2026, 3, 4, 9, 0, 0);
 
-    private static readonly Dictionary<string, (Action<TestGame> Take, Func<TestGame, bool> IsBack, DateTime Back)> Offers = new()
+    private static readonly DateTime Noon = PutBack.Date.AddHours(12);
+    private static readonly DateTime Midnight = PutBack.Date.AddDays(1);
+
+    /// <summary>
+    /// How each offer is taken, which gives the question whether it is back; when it is back after the clock was put
+    /// back from far ahead; and the start of a period in which it can be taken, when a minute back is worth a try.
+    /// </summary>
+    private static readonly Dictionary<string, (Func<TestGame, Func<bool>> Take, DateTime Back, DateTime? Turn)> Offers = new()
     {
-        ["duel"] = (game => game.Resolve<IPlayerTimersDataProvider>().PlayDuel(),
-            game => game.Resolve<IPlayerTimersDataProvider>().IsDuelAvailable(), PutBack.Date.AddHours(12)),
-        ["themes ad"] = (game => game.Resolve<IPlayerTimersDataProvider>().UseThemesAds(),
-            game => game.Resolve<IPlayerTimersDataProvider>().CanUseThemesAds(), PutBack.Date.AddDays(1)),
-        ["quests drawn at the start"] = (_ => { },
-            game => game.Resolve<QuestsManager>().NeedGenerateNewQuests(), PutBack.Date.AddDays(1)),
-        ["weekly league joined at the start"] = (_ => { },
-            game => game.Resolve<WeeklyTournamentBehaviour>().TournamentAlreadyDone(), new DateTime(2026, 3, 9)),
-        ["rating prompt"] = (TakeRatingPrompt, IsRatingPromptDue, PutBack.Date.AddDays(3)),
-        ["install"] = (_ => { }, game => game.Restart().CanClick("ClaimGiftButton"), PutBack.Date.AddDays(1)),
+        ["duel"] = (game => Taken(
+            game,
+            () => game.Resolve<IPlayerTimersDataProvider>().PlayDuel(),
+            () => game.Resolve<IPlayerTimersDataProvider>().IsDuelAvailable()), Noon, Noon),
+        ["themes ad"] = (game => Taken(
+            game,
+            () => game.Resolve<IPlayerTimersDataProvider>().UseThemesAds(),
+            () => game.Resolve<IPlayerTimersDataProvider>().CanUseThemesAds()), Midnight, Midnight),
+        ["row of ad gifts"] = (game => Taken(
+            game,
+            () => game.Resolve<IPlayerTimersDataProvider>().UseCoinsForAds(),
+            () => game.Resolve<IPlayerTimersDataProvider>().CheckCoinsForAdsDay()), Midnight, Midnight),
+        ["quests drawn at the start"] = (game => () => game.Resolve<QuestsManager>().NeedGenerateNewQuests(), Midnight, Midnight),
+        ["weekly league joined at the start"] = (
+            game => SettledLeague(game, TournamentType.Weekly), new DateTime(2026, 3, 9), new DateTime(2026, 3, 9)),
+        ["daily league joined at the start"] = (
+            game => SettledLeague(game, TournamentType.Daily), Midnight.AddHours(DailyLeagueOpens), PutBack.Date.AddHours(DailyLeagueOpens)),
+        ["rating prompt"] = (TakeRatingPrompt, PutBack.Date.AddDays(3), null),
+        ["first onboarding stage"] = (game => Taken(
+            game,
+            () => game.Resolve<OnboardingDataProvider>().CompleteFirstStage(game.Clock.GetLocalNow().Date.ConvertToUnixTimestamp()),
+            () => game.Resolve<OnboardingDataProvider>().FirstStageIsCompleted()), Midnight, Midnight),
+        ["install"] = (game => () => game.Restart().CanClick("ClaimGiftButton"), Midnight, Midnight),
     };
 
     public static TheoryData<string> Names => [.. Offers.Keys];
+
+    public static TheoryData<string> NamesWithTurns => [.. Offers.Where(offer => offer.Value.Turn is not null).Select(offer => offer.Key)];
 
     [Theory]
     [MemberData(nameof(Names))]
     public void What_was_taken_ahead_counts_as_taken_when_the_clock_is_put_back_and_returns_within_its_period(string name)
     {
-        var (take, isBack, back) = Offers[name];
+        var (take, back, _) = Offers[name];
         using var game = TestGame.InMenu(new GameSetup { Now = FarAhead });
-        take(game);
+        var isBack = take(game);
 
-        game.SetClock(PutBack);
-        Assert.False(isBack(game));
+        game.SetClock(PutBack).Wait(1);
+        Assert.False(isBack());
 
         game.SetClock(back);
-        Assert.True(isBack(game));
+        Assert.True(isBack());
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(NamesWithTurns))]
+    public void What_was_taken_just_after_its_period_began_stays_taken_when_the_clock_is_put_back_a_minute(string name)
+    {
+        var turn = Offers[name].Turn!.Value;
+        using var game = TestGame.InMenu(new GameSetup { Now = turn.AddSeconds(30) });
+        var isBack = Offers[name].Take(game);
+
+        game.SetClock(turn.AddSeconds(-20)).Wait(2);
+        Assert.False(isBack());
+
+        game.SetClock(turn.AddSeconds(40)).Wait(2);
+        Assert.False(isBack());
         Assert.Empty(game.Errors);
     }
 
@@ -69,7 +113,26 @@ public sealed class ClockPutBackTests
         Assert.Equal([TournamentType.Daily], settled);
     }
 
-    private static void TakeRatingPrompt(TestGame game)
+    private static Func<bool> Taken(TestGame game, Action take, Func<bool> isBack)
+    {
+        take();
+        game.Step();
+        return isBack;
+    }
+
+    /// <summary>The league joined at the start is back when another takes its place, which settles it.</summary>
+    private static Func<bool> SettledLeague(TestGame game, TournamentType type)
+    {
+        var settled = false;
+        game.Resolve<TournamentEvents>().TournamentComplete += (league, _) => settled |= league == type;
+        return () =>
+        {
+            game.Resolve<TournamentsManager>().CheckTournaments();
+            return settled;
+        };
+    }
+
+    private static Func<bool> TakeRatingPrompt(TestGame game)
     {
         for (var match = 0; match < MatchesBeforeRatingPrompt; match++)
         {
@@ -77,11 +140,10 @@ public sealed class ClockPutBackTests
         }
 
         game.Resolve<RateAppDataProvider>().SaveShown();
-    }
-
-    private static bool IsRatingPromptDue(TestGame game)
-    {
-        game.Resolve<MainUIEvents>().OnPlayBtnClick();
-        return game.Resolve<RateAppManager>().NeedShow();
+        return () =>
+        {
+            game.Resolve<MainUIEvents>().OnPlayBtnClick();
+            return game.Resolve<RateAppManager>().NeedShow();
+        };
     }
 }

@@ -37,7 +37,7 @@ internal static class Victim
             }
 
             Report(isKept ? "table" : "menu", 0);
-            var (monkey, checks) = (new Antics(game, ledger, new Random(setup.Seed)), new MonkeyChecks(game, ledger));
+            var (monkey, checks) = (new Antics(game, new Random(setup.Seed)), new MonkeyChecks(game, ledger));
             for (var action = 1; lived.Elapsed < Lifetime; action++)
             {
                 var deed = monkey.Choose();

@@ -40,15 +40,14 @@ public sealed class Antics
         ["a", "Mira", " ", "   x ", "<b>", "{0}", "</color>", "\"\\", "Ёжик", "क्षत्रिय", "e\u0301", "😀", "\t\n", new('W', 40)];
 
     private readonly TestGame _game;
-    private readonly Ledger _ledger;
     private readonly Random _random;
     private readonly Targets _targets;
     private readonly Func<Deed>[] _lots;
     private bool _isKeen;
 
-    public Antics(TestGame game, Ledger ledger, Random random)
+    public Antics(TestGame game, Random random)
     {
-        (_game, _ledger, _random, _targets) = (game, ledger, random, new Targets(game, random));
+        (_game, _random, _targets) = (game, random, new Targets(game, random));
         (int Weight, Func<Deed> Choose)[] kinds =
         [
             (500, () => Click("click", Button())),
@@ -206,15 +205,7 @@ public sealed class Antics
         var now = _game.Clock.GetLocalNow().DateTime;
         var then = now.Plus(TimeSpan.FromHours(OneOf(HoursToJump)));
         then = Chance(0.5) ? then : then.Date.Plus(OneOf(TurningHours) - TimeSpan.FromSeconds(_random.Next(1, 8)));
-        return new Deed("clock", $"{then:s}", () =>
-        {
-            if (then < now)
-            {
-                _ledger.ClockWasSetBack();
-            }
-
-            _game.SetClock(then).Step();
-        });
+        return new Deed("clock", $"{then:s}", () => _game.SetClock(then).Step());
     }
 
     private Deed Restart(string kind, Func<TestGame> end)

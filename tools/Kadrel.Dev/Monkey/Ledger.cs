@@ -11,13 +11,16 @@ using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
 using Kadrel.Services.Analytics;
 using Kadrel.Toolkit.Clock;
+using Kadrel.Toolkit.Frames;
 using Calls = Kadrel.Core.Analytics.ICustomAnalyticsService;
 
 namespace Kadrel.Dev.Monkey;
 
 /// <summary>
 /// Keeps its own account of what the player has earned and been paid. A reward needs a claim that has not been
-/// used, and the balances must be the sum of what was booked.
+/// used, and the balances must be the sum of what was booked. A timed gift is booked at the clock's time when it was
+/// given, whatever the game stores, and comes once in its half-day or day, unless the clock has since gone back more
+/// than a day.
 /// </summary>
 public sealed class Ledger
 {
@@ -28,11 +31,15 @@ public sealed class Ledger
     private const string BonusGift = "bonus gift";
     private const string AdGift = "ad gift";
 
+    private static readonly TimeSpan MostAhead = TimeSpan.FromDays(1);
+
     private readonly HashSet<string> _claims = [];
     private readonly HashSet<string> _paidForGood = [];
-    private readonly HashSet<string> _paidThisPeriod = [];
+    /// <summary>Each gift of a half-day or day, and the highest time seen on the clock since it was given.</summary>
+    private readonly Dictionary<string, DateTime> _paidInPeriod = [];
     private readonly Dictionary<RewardType, int> _balances = [];
     private TimeProvider _clock = null!;
+    private DateTime _lastSeen = DateTime.MinValue;
     private DateTime _dayBeforeAd;
     private DateTime? _wheelAdAskedAt;
     private int _unpaidTickets;
@@ -43,12 +50,11 @@ public sealed class Ledger
 
     private DateTime Now => _clock.GetLocalNow().DateTime;
 
-    private string HalfDay => HalfDayOf(Now);
-
     /// <summary>Called at each boot.</summary>
-    public void Follow(TimeProvider clock, TournamentEvents leagues)
+    public void Follow(TimeProvider clock, TournamentEvents leagues, IEngineSceneContextService frames)
     {
         _clock = clock;
+        frames.OnUpdate += WatchClock;
         leagues.TournamentComplete += (league, _) => _claims.Add($"league prize {league}");
         leagues.TournamentRewardWasCollected += league => Redeem("league prize", league);
     }
@@ -75,9 +81,6 @@ public sealed class Ledger
         _claims.UnionWith(Enum.GetValues<TournamentType>().Where(leagues.IsTournamentRewardExist).Select(league => $"league prize {league}"));
     }
 
-    /// <summary>A period that is lived through again brings its gifts again; the game has no clock but the device's.</summary>
-    public void ClockWasSetBack() => _paidThisPeriod.Clear();
-
     public void Hear(string call, object[] arguments)
     {
         switch (call, arguments)
@@ -88,7 +91,7 @@ public sealed class Ledger
                 _claims.UnionWith([Result, Prize]);
                 break;
             case (nameof(Calls.SendCustomEvent), [KadrelsAnalyticsEvents.DUEL_START]):
-                PayOnce(_paidThisPeriod, "duel", HalfDay);
+                PayInPeriod("duel", HalfDayOf(Now), Now);
                 _claims.UnionWith([Result, Prize]);
                 break;
             case (nameof(Calls.SendMatchEnd) or nameof(Calls.SendDuelEnd), _):
@@ -152,11 +155,12 @@ public sealed class Ledger
                 Redeem(BonusGift);
                 break;
             case (nameof(Calls.SendDailyGift), _):
-                PayOnce(_paidThisPeriod, "daily gift", HalfDay);
+                PayInPeriod("daily gift", HalfDayOf(Now), Now);
                 _claims.Add(BonusGift);
                 break;
             case (nameof(Calls.CurrencyAccrual), [CurrencyAccrualInfo { Source: nameof(CurrencyAccrualSource.Wheel) }]):
-                PayOnce(_paidThisPeriod, "wheel prize", HalfDayOf(_wheelAdAskedAt ?? Now));
+                var askedAt = _wheelAdAskedAt ?? Now;
+                PayInPeriod("wheel prize", HalfDayOf(askedAt), askedAt);
                 _wheelAdAskedAt = null;
                 break;
             case (nameof(Calls.CurrencyAccrual), [CurrencyAccrualInfo { Source: nameof(CurrencyAccrualSource.RewardedMainScreen) }]):
@@ -165,7 +169,7 @@ public sealed class Ledger
 
             // The request for the ad is reported in the same way; only the report after a grant names a gift.
             case (nameof(Calls.SendRewardedAdWatch), [RewardedAdPlacement.DailyRWAds, int index]) when _claims.Remove(AdGift):
-                PayOnce(_paidThisPeriod, AdGift, $"{index} of {_dayBeforeAd:d}");
+                PayInPeriod(AdGift, $"{index} of {_dayBeforeAd:d}", Now);
                 break;
 
             // The game spends the spin of the half day in which the ad was asked for, however late it pays.
@@ -173,7 +177,7 @@ public sealed class Ledger
                 _wheelAdAskedAt = Now;
                 break;
             case (nameof(Calls.SendRoyalPassPrize), [int level, "claimed"]):
-                PayOnce(_paidForGood, "level prize", level);
+                PayOnce("level prize", level);
                 break;
             case (nameof(Calls.SendQuest), [int quest, QuestState.Completed]):
                 _claims.Add($"quest prize {quest}");
@@ -197,10 +201,43 @@ public sealed class Ledger
         Count(kind);
     }
 
-    private void PayOnce(HashSet<string> paid, string kind, object which)
+    private void PayOnce(string kind, object which)
     {
-        Require(paid.Add($"{kind} {which}"), $"The {kind} {which} was given twice.");
+        Require(_paidForGood.Add($"{kind} {which}"), $"The {kind} {which} was given twice.");
         Count(kind);
+    }
+
+    private void PayInPeriod(string kind, string period, DateTime at)
+    {
+        Require(_paidInPeriod.TryAdd($"{kind} {period}", at), $"The {kind} {period} was given twice.");
+        Count(kind);
+    }
+
+    /// <summary>
+    /// Every frame, as the game could see the clock no more often. While the clock goes forward, the last time seen is
+    /// the highest since any gift of that run, so each gift's highest needs folding in only when the clock goes back.
+    /// </summary>
+    private void WatchClock()
+    {
+        var (before, now) = (_lastSeen, Now);
+        _lastSeen = now;
+        if (now >= before)
+        {
+            return;
+        }
+
+        foreach (var (gift, highest) in _paidInPeriod.ToList())
+        {
+            var peak = highest > before ? highest : before;
+            if (peak - now > MostAhead)
+            {
+                _paidInPeriod.Remove(gift);
+            }
+            else
+            {
+                _paidInPeriod[gift] = peak;
+            }
+        }
     }
 
     // Until the first audit there is no opening balance to add to.

@@ -26,7 +26,7 @@ public sealed record MonkeyRun(GameSetup Setup, int Actions) : IRun<MonkeyFigure
             GiveHeadStart(game.AcceptConsent().WaitForBoot(), random);
         }
 
-        var (monkey, checks, screens) = (new Antics(game, ledger, random), new MonkeyChecks(game, ledger), new ScreenCensus(game));
+        var (monkey, checks, screens) = (new Antics(game, random), new MonkeyChecks(game, ledger), new ScreenCensus(game));
         var (deeds, trail) = (new List<string>(), new Trail(game));
         try
         {

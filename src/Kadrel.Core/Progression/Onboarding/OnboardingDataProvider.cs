@@ -7,7 +7,7 @@ namespace Kadrel.Core.Progression.Onboarding;
 /// <summary>Keeps the player's way through the onboarding stages, the tutorial quest and the one-off hints.</summary>
 public sealed class OnboardingDataProvider(
     IKeyValueStorageProvider store, IDateTimeProvider clock, IPlayerProfileDataProvider profiles)
-    : BaseDataProvider<TutorialInfo>(store, nameof(OnboardingDataProvider))
+    : BaseDataProvider<TutorialInfo>(store, nameof(OnboardingDataProvider)), IPastStamps
 {
     public const int ACTUAL_TUTORIAL_VERSION = 1;
 
@@ -72,9 +72,12 @@ public sealed class OnboardingDataProvider(
     /// <summary>True from the day after the first stage was shown.</summary>
     public bool FirstStageIsCompleted()
     {
-        var shown = SettledPast(ref SerializableSaveInfo.FirstStageTimeStamp, clock.Today());
+        var shown = DateTimeHelper.ValidOrZero(SerializableSaveInfo.FirstStageTimeStamp);
         return shown > 0 && shown < TodayStamp;
     }
+
+    /// <summary>The first stage is stamped with its day.</summary>
+    public void SettlePast(DateTime now) => SettledPast(ref SerializableSaveInfo.FirstStageTimeStamp, now.Date);
 
     public void CompleteTutorQuest() => Change(save => save.OnboardingQuestsInfo.TutorialQuestIsCompleted = true);
 

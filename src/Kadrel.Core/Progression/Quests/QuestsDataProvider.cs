@@ -6,12 +6,12 @@ namespace Kadrel.Core.Progression.Quests;
 
 /// <summary>Keeps the day's quests and the shuffled sequence that the next ones are drawn from.</summary>
 public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTimeProvider clock)
-    : BaseDataProvider<QuestsSerializableSaveInfo>(store, nameof(QuestsDataProvider))
+    : BaseDataProvider<QuestsSerializableSaveInfo>(store, nameof(QuestsDataProvider)), IPastStamps
 {
     private const int RESET_HOUR = 24;
 
     /// <summary>When the day's set was drawn.</summary>
-    public long DailyTimestamp => SettledPast(ref SerializableSaveInfo.DailyGenerationTimestamp, clock.Now());
+    public long DailyTimestamp => DateTimeHelper.ValidOrZero(SerializableSaveInfo.DailyGenerationTimestamp);
 
     public int Version => SerializableSaveInfo.Version;
 
@@ -21,6 +21,8 @@ public sealed class QuestsDataProvider(IKeyValueStorageProvider store, IDateTime
     private List<int> Sequence => SerializableSaveInfo.DailyQuestsSequence;
 
     public List<QuestItemModel> GetDailyQuests() => SerializableSaveInfo.DailyQuests;
+
+    public void SettlePast(DateTime now) => SettledPast(ref SerializableSaveInfo.DailyGenerationTimestamp, now);
 
     public void SetCurrentVersion(int version) => Change(save => save.Version = version);
 

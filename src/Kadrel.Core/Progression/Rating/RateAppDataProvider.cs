@@ -15,16 +15,18 @@ public sealed class RateAppSerializableSaveInfo() : BaseSerializableSaveInfo(JSO
 }
 
 public sealed class RateAppDataProvider(IKeyValueStorageProvider store, IDateTimeProvider clock)
-    : BaseDataProvider<RateAppSerializableSaveInfo>(store, nameof(RateAppDataProvider))
+    : BaseDataProvider<RateAppSerializableSaveInfo>(store, nameof(RateAppDataProvider)), IPastStamps
 {
     public RateAppSerializableSaveInfo GetRateInfo() => SerializableSaveInfo;
 
     /// <summary>The day of the last prompt, or null if there was none.</summary>
     public DateTime? LastTryDay()
     {
-        var stamp = SettledPast(ref SerializableSaveInfo.LastTryTimestamp, clock.Today());
+        var stamp = DateTimeHelper.ValidOrZero(SerializableSaveInfo.LastTryTimestamp);
         return stamp == DateTimeHelper.NEVER ? null : DateTimeHelper.ConvertFromUnixTimestamp(stamp).Date;
     }
+
+    public void SettlePast(DateTime now) => SettledPast(ref SerializableSaveInfo.LastTryTimestamp, now.Date);
 
     public void SaveShown() => Change(save =>
     {
