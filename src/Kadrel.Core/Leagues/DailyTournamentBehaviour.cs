@@ -54,7 +54,7 @@ public sealed class DailyTournamentBehaviour(
             return LeagueState.Completed;
         }
 
-        var currentLeagueStart = now.Date.AddHours(ActiveTimeRange.Min.Hours);
+        var currentLeagueStart = now.Date.Plus(TimeSpan.FromHours(ActiveTimeRange.Min.Hours));
         return JoinTime < currentLeagueStart ? LeagueState.WaitRunning : LeagueState.WaitComplete;
     }
 
