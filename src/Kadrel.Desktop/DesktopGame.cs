@@ -11,10 +11,12 @@ namespace Kadrel.Desktop;
 /// <summary>The game in its window, from the boot to the close button.</summary>
 internal static class DesktopGame
 {
-    public static void Play(LaunchOptions options)
+    /// <param name="fail">Tells the player why the game cannot go on, and ends the process.</param>
+    public static void Play(LaunchOptions options, Action<string> fail)
     {
         var folder = new DataFolder(options.DataDir);
         var clock = new SystemClock();
+        using var fatalErrors = new FatalErrors(folder, clock, fail);
         using var sdl = new SdlLibrary();
         using var signals = new QuitSignals();
         var icon = new WindowIcon();
