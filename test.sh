@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 install_missing_packages() {
   command -v apt-get >/dev/null || return 0
   local package missing=() as_root=()
-  for package in xvfb xdotool libfontconfig1 fonts-dejavu-core libgl1 libgl1-mesa-dri libglx-mesa0 \
+  for package in xvfb xdotool libfaketime libfontconfig1 fonts-dejavu-core libgl1 libgl1-mesa-dri libglx-mesa0 \
     libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1; do
     [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
   done

@@ -11,25 +11,36 @@ namespace Kadrel.Desktop;
 /// <summary>The game in its window, from the boot to the close button.</summary>
 internal static class DesktopGame
 {
-    public static void Play(LaunchOptions options)
+    /// <param name="fail">Tells the player why the game cannot go on, and ends the process.</param>
+    public static void Play(LaunchOptions options, Action<string> fail)
     {
         var folder = new DataFolder(options.DataDir);
+        var clock = new SystemClock();
+        using var fatalErrors = new FatalErrors(folder, clock, fail);
         using var sdl = new SdlLibrary();
         using var signals = new QuitSignals();
         var icon = new WindowIcon();
-        var host = new GameHost(folder, new DesktopDevice(options.Network), TimeProvider.System, Random.Shared.Next());
+        var host = new GameHost(folder, new DesktopDevice(options.Network), clock, Random.Shared.Next());
         using var game = new KadrelGame(host with { HasAudioOutput = true });
         using var window = new GameWindow(options.Size, options.Renderer);
         window.Draw(game.Stage);
-        Log.Info($"The first frame is on screen, {SinceStart():F2} s after the process started.");
+        Log.Info($"The first frame is on screen{SinceStart()}.");
 
         new GameLoop(game, window, icon).Run();
         game.Quit();
     }
 
-    private static double SinceStart()
+    /// <summary>Nothing when the clock is set beyond the calendar, where the start cannot be read off it.</summary>
+    private static string SinceStart()
     {
         using var process = Process.GetCurrentProcess();
-        return (DateTime.Now - process.StartTime).TotalSeconds;
+        try
+        {
+            return $", {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the process started";
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return "";
+        }
     }
 }

@@ -8,7 +8,7 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        DesktopGame.Play(options);
+        DesktopGame.Play(options, message => Environment.Exit(Fail(message)));
         return 0;
     }
     catch (Exception exception) when (exception is PlatformException or DataFolderException)

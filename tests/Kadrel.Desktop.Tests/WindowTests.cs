@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Tiles;
@@ -49,13 +50,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(SceneNames.MENU_SCENE, nextStart.Scene);
     }
 
-    [Fact]
-    public void A_newcomer_gets_from_the_consent_screen_to_a_played_tile_and_finds_the_match_again()
+    /// <param name="beyondCalendar">With the system's clock set past the last moment that a date can hold, where the
+    /// game's clock stops.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newcomer_gets_from_the_consent_screen_to_a_played_tile_and_finds_the_match_again(bool beyondCalendar)
     {
-        var steps = Rehearse([.. ConsentClicks, "PlayButton", "StartButton"]);
+        var now = beyondCalendar ? DateTime.MaxValue : new GameSetup().Now;
+        var steps = Rehearse([.. ConsentClicks, "PlayButton", "StartButton"], now);
         var (hand, pile) = RehearseTable();
         var endOfFullHand = hand[0].Center with { X = hand[0].Min.X + 10 };
-        using var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", "software"]);
+        using var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", "software"], start =>
+        {
+            if (beyondCalendar)
+            {
+                SetClockBeyondCalendar(start);
+            }
+        });
         game.PlaceWindow(WindowSize);
         bool HandIsFull() => IsTileColored(game.ReadPixel(endOfFullHand));
 
@@ -70,7 +82,8 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.DoesNotMatch(@"\[(Error|Exception)\]", LogText);
-        using var nextStart = TestGame.InMenu(new GameSetup { DataDir = _folder.FullName, Now = DateTime.Now });
+        Assert.Equal(beyondCalendar, LogText.Contains("9999-12-31 23:59:59.999 [Log] The boot is over", StringComparison.Ordinal));
+        using var nextStart = TestGame.InMenu(new GameSetup { DataDir = _folder.FullName, Now = beyondCalendar ? now : DateTime.Now });
         Assert.Equal(SceneNames.GAME_SCENE, nextStart.Scene);
     }
 
@@ -136,9 +149,9 @@ public sealed class WindowTests : IDisposable
     private static bool IsClothColored(SKColor color) => color.Red < 60 && color.Green > color.Blue;
 
     /// <summary>Plays a first start without a window: what it shows before each click, and where the click goes.</summary>
-    private static List<(SKColor[] Picture, Vector2 Click)> Rehearse(string[] clicks)
+    private static List<(SKColor[] Picture, Vector2 Click)> Rehearse(string[] clicks, DateTime? now = null)
     {
-        using var game = TestGame.Start(new GameSetup { HasConsent = false });
+        using var game = TestGame.Start(new GameSetup { HasConsent = false, Now = now ?? new GameSetup().Now });
         using var renderer = new Renderer();
         return [.. clicks.Select(name =>
         {
@@ -148,6 +161,19 @@ public sealed class WindowTests : IDisposable
             game.Click(point);
             return (bitmap.Pixels, point);
         })];
+    }
+
+    /// <summary>Five seconds into the year 10000, in universal time; the monotonic clock keeps running.</summary>
+    private static void SetClockBeyondCalendar(ProcessStartInfo start)
+    {
+        var library = new[] { "/usr/lib", "/usr/lib64" }.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "libfaketime.so.1", new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 3 }))
+            .FirstOrDefault() ?? throw new InvalidOperationException("libfaketime is not installed; ./test.sh installs it.");
+        var ahead = DateTimeOffset.MaxValue.ToUnixTimeSeconds() + 6 - DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        start.Environment["LD_PRELOAD"] = library;
+        start.Environment["FAKETIME"] = $"+{ahead}";
+        start.Environment["FAKETIME_DONT_FAKE_MONOTONIC"] = "1";
+        start.Environment["TZ"] = "UTC";
     }
 
     private static double ShareThatDiffers(SKColor[] seen, SKColor[] expected) => seen.Zip(expected, (a, b) =>

@@ -55,7 +55,7 @@ public sealed class DailyTournamentBehaviour(
             return LeagueState.Completed;
         }
 
-        var currentLeagueStart = now.Date.AddHours(ActiveTimeRange.Min.Hours);
+        var currentLeagueStart = now.Date.Plus(TimeSpan.FromHours(ActiveTimeRange.Min.Hours));
         return JoinTime < currentLeagueStart || JoinTime > now ? LeagueState.WaitRunning : LeagueState.WaitComplete;
     }
 

@@ -107,9 +107,13 @@ public sealed class PlayerStatsInPrefsDataProvider : IPlayerStatsDataProvider
         return PlayerStats.GamesCount;
     }
 
-    /// <summary>A damaged record can parse and still lack what the table reads from it.</summary>
+    /// <summary>
+    /// A damaged record can parse and still lack what the table reads from it. A total at the target would have ended
+    /// the match, so it cannot be one that is still open.
+    /// </summary>
     private static bool IsPlayable(MatchInfo match) =>
         match is { Scores.Count: 2, CurrentRound: > 0, ScoreToFinishMatch: > 0, Bet: >= 0 }
+        && match.Scores.TrueForAll(score => score >= 0 && score < match.ScoreToFinishMatch)
         && match.Losers.TrueForAll(match.Hands.ContainsKey)
         && Enum.IsDefined(match.GameMode)
         && Enum.IsDefined(match.Difficulty)

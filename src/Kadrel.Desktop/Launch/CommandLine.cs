@@ -40,10 +40,13 @@ internal static class CommandLine
             given.GetRequiredValue(dataDir), given.GetValue(size), given.GetValue(renderer), given.GetValue(network))));
 
         var parsed = command.Parse(args);
-        var error = WithoutValue(command, args) is { } bare ? $"{bare} needs a value." : parsed.Errors.FirstOrDefault()?.Message;
+        var error = WithoutValue(command, args) is { } bare ? $"{bare} needs a value. See --help."
+            : parsed.Errors.FirstOrDefault() is { } first ? $"{first.Message} See --help."
+            : string.IsNullOrWhiteSpace(parsed.GetValue(dataDir)) ? "--data-dir needs a folder"
+            : null;
         if (error is not null)
         {
-            Console.Error.WriteLine($"{ProgramName}: {error} See --help.");
+            Console.Error.WriteLine($"{ProgramName}: {error}");
             return UsageError;
         }
 

@@ -13,14 +13,25 @@ public sealed class LogFile : IDisposable
 
     public LogFile(DataFolder folder, TimeProvider clock)
     {
-        _file = new BoundedFile(folder.PathOf("logs/kadrel.log"), MaxBytes, folder.Space);
+        _file = FileIn(folder);
         _clock = clock;
         Log.Written += Append;
     }
 
+    public static string PathIn(DataFolder folder) => folder.PathOf("logs/kadrel.log");
+
+    /// <summary>Writes one line whether a log is open or not: for a last report, when the game's may be closed.</summary>
+    /// <returns>False when the line could not be written.</returns>
+    public static bool Write(DataFolder folder, TimeProvider clock, LogType type, string message) =>
+        FileIn(folder).TryAppendLine(Line(clock, type, message));
+
     public void Dispose() => Log.Written -= Append;
 
+    private static BoundedFile FileIn(DataFolder folder) => new(PathIn(folder), MaxBytes, folder.Space);
+
+    private static string Line(TimeProvider clock, LogType type, string message) => string.Create(
+        CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{type}] {message.TrimEnd()}");
+
     // A line that cannot be written is dropped: there is nowhere left to report that.
-    private void Append(LogType type, string message) => _file.TryAppendLine(string.Create(
-        CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{type}] {message.TrimEnd()}"));
+    private void Append(LogType type, string message) => _file.TryAppendLine(Line(_clock, type, message));
 }

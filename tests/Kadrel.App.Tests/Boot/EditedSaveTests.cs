@@ -89,6 +89,20 @@ public sealed class EditedSaveTests
     }
 
     [Fact]
+    public void A_restored_match_in_a_city_that_the_game_lacks_is_reported_once()
+    {
+        using var game = TestGame.AtTable();
+        game.Match.CityId = "atlantis";
+
+        game.Restart().WaitFor("ReconnectButton").Click("ReconnectButton").WaitForDeal();
+        game.Player.PlayRound();
+        game.Player.PlayRound();
+        game.Player.ForceResult(win: true).WaitFor("NextButton");
+
+        Assert.Contains("atlantis", Assert.Single(game.Errors));
+    }
+
+    [Fact]
     public void No_edited_value_of_a_save_breaks_the_next_start()
     {
         List<string> failures = [];

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kadrel.Core.Lifecycle;
+using Kadrel.Core.Player;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Monkey;
 
@@ -101,6 +103,21 @@ public sealed class WallClockTests
         game.Open("HomeTab").Open("RewardsButton").Open("QuestsTab").Wait(2).Click("CloseButton");
         game.Open("DuelTab").Wait(2).Open("HomeTab").Wait(30);
 
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The window's clock stops there when the system's is set beyond it; this one cannot pass it either.</summary>
+    [Fact]
+    public void A_match_at_the_last_moment_of_the_calendar_is_played_restored_and_decided()
+    {
+        using var game = TestGame.InMenu(new GameSetup { Now = DateTime.MaxValue });
+
+        game.SitDown().WaitForDeal().Player.PlayRound();
+        Assert.Equal(SceneNames.GAME_SCENE, game.Restart().Scene);
+        game.Player.PlayMatch().WaitFor("NextButton").Click("NextButton").Wait(5);
+        game.Restart().Open("LeaderboardTab").Open("WeeklyLeagueTab").Wait(2).Open("DailyLeagueTab").Wait(2);
+
+        Assert.Equal(1, game.Resolve<IPlayerStatsDataProvider>().GetCompletedMatches());
         Assert.Empty(game.Errors);
     }
 

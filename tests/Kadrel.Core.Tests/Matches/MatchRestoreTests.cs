@@ -95,6 +95,7 @@ public sealed class MatchRestoreTests : IDisposable
         [
             match => match.IsDuel = true,
             match => match.Scores = [10],
+            match => match.Scores = [-5, 99999],
             match => match.Losers = [1, 7],
             match => match.BotData.BotId = -1,
             match => match.BotData.BotId = 200,

@@ -45,6 +45,7 @@ public sealed class StatsTests : PlayerFixture
     [Theory]
     [InlineData("""{"GameMode":7}""")]
     [InlineData("""{"Scores":[1]}""")]
+    [InlineData("""{"CurrentRound":-3}""")]
     [InlineData("""{"Difficulty":99}""")]
     [InlineData("""{"Losers":[1,7]}""")]
     public void A_match_that_cannot_be_played_is_dropped_and_the_counters_kept(string match)
@@ -55,6 +56,20 @@ public sealed class StatsTests : PlayerFixture
             """);
 
         Assert.True(LoadStats().PlayerStats is { WinMatches: 4, PreviousMatchIsComplete: true, MatchSaveTimestamp: 0 });
+    }
+
+    [Theory]
+    [InlineData(0, 99, true)]
+    [InlineData(-1, 0, false)]
+    [InlineData(0, 100, false)]
+    [InlineData(-5, 99999, false)]
+    public void A_match_is_kept_only_with_scores_from_zero_to_short_of_its_target(int player, int bot, bool kept)
+    {
+        Store.SetKey("player_stats_json_save", $$"""
+            {"PreviousMatch":{"Scores":[{{player}},{{bot}}],"ScoreToFinishMatch":100},"PreviousMatchIsComplete":false}
+            """);
+
+        Assert.Equal(kept, LoadStats().PreviousMatchNotComplete());
     }
 
     [Theory]

@@ -47,6 +47,14 @@ public sealed class CommandLineTests
         Assert.All(lines.Select(Run), outcome => Assert.Equal((2, $"kadrel: {option} needs a value. See --help.{Environment.NewLine}"), outcome));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("  ")]
+    public void A_data_folder_without_a_name_is_refused_in_one_line(string folder)
+    {
+        Assert.Equal((2, $"kadrel: --data-dir needs a folder{Environment.NewLine}"), Run(["--data-dir", folder]));
+    }
+
     private static (int Code, string Errors) Run(string[] args)
     {
         var errors = new StringWriter();

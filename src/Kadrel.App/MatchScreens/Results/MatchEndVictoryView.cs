@@ -57,9 +57,9 @@ public sealed class MatchEndVictoryView : MatchEndOfferView
             return false;
         }
 
+        // A city that the game lacks was reported when the table showed the match.
         if (_locationsManager.GetCityExtended(CityId) is not { } city)
         {
-            ProjectLogger.LogError($"ERROR: Cannot show ads btn after match. Balance for '{CityId}' is null.");
             return false;
         }
 

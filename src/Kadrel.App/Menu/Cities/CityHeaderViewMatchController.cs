@@ -11,6 +11,9 @@ public sealed class CityHeaderViewMatchController : IDisposable
     private readonly MatchEvents _matchEvents;
     private readonly LocationsStaticDataProvider _staticData;
 
+    // Each round begins with the header: a saved match that names a city the game lacks is told of once.
+    private MatchInfo? _reported;
+
     public CityHeaderViewMatchController(
         CurrentLocationHeaderView view, MatchEvents matchEvents, LocationsStaticDataProvider staticData)
     {
@@ -32,7 +35,12 @@ public sealed class CityHeaderViewMatchController : IDisposable
         }
         else
         {
-            ProjectLogger.LogError($"ERROR: City {match.CityId} not exist in config");
+            if (_reported != match)
+            {
+                _reported = match;
+                ProjectLogger.LogError($"ERROR: City {match.CityId} not exist in config");
+            }
+
             _view.Hide();
         }
     }
