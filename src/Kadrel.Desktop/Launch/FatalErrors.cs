@@ -5,7 +5,8 @@ namespace Kadrel.Desktop.Launch;
 
 /// <summary>
 /// Where an exception goes that nothing else handles, on any thread: into the log, and then to the player as one line
-/// that names the log, in place of the runtime's own report. It listens from its creation to its disposal.
+/// that names the log, in place of the runtime's own report. A failed task that nobody awaited is only logged: the
+/// runtime lets the process go on after one, and so does the game. It listens from its creation to its disposal.
 /// </summary>
 /// <param name="fail">Tells the player, and ends the process.</param>
 internal sealed class FatalErrors : IDisposable
@@ -45,5 +46,9 @@ internal sealed class FatalErrors : IDisposable
     private void OnUnhandled(object? sender, UnhandledExceptionEventArgs given) =>
         Report(given.ExceptionObject as Exception ?? new InvalidOperationException($"{given.ExceptionObject}"));
 
-    private void OnUnobserved(object? sender, UnobservedTaskExceptionEventArgs given) => Report(given.Exception);
+    private void OnUnobserved(object? sender, UnobservedTaskExceptionEventArgs given)
+    {
+        LogFile.Write(_folder, _clock, LogType.Exception, given.Exception.ToString());
+        given.SetObserved();
+    }
 }

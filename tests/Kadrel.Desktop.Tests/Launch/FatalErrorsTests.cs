@@ -43,7 +43,7 @@ public sealed class FatalErrorsTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_task_that_nobody_looks_at_is_reported_when_it_is_collected()
+    public void A_failed_task_that_nobody_looks_at_is_logged_when_it_is_collected_and_the_game_goes_on()
     {
         using (new FatalErrors(_folder.Data, _clock, _told.Enqueue))
         {
@@ -52,7 +52,7 @@ public sealed class FatalErrorsTests : IDisposable
             GC.WaitForPendingFinalizers();
         }
 
-        Assert.Contains(_told, told => told.StartsWith("The game stopped on an unexpected AggregateException.", StringComparison.Ordinal));
+        Assert.Empty(_told);
         Assert.Contains("System.InvalidOperationException: nobody looked", File.ReadAllText(LogPath));
     }
 
