@@ -32,7 +32,7 @@ public sealed class HudScenarios : IScenarios
             Totals(game).Click("RoundSettingsButton").Wait(0.5f).Click("CloseSettingsButton").Wait(0.5f)),
         new("settings", "SettingsMenuView", game => game.Click("SettingsButton").Wait(0.5f)),
         new("settings-policy-unopened", "SettingsMenuView/PrivacyPolicyNotice", game => game.Then(_ => game.Device.OpensUrls = false).Click("SettingsButton").Wait(0.5f).Click("PrivacyPolicyButton").Wait(0.5f)),
-        new("settings-languages", "LanguageSettings/VietnameseButton", game => game.Click("SettingsButton").Wait(0.5f).Click("LanguageButton").Wait(0.2f)),
+        new("settings-languages", "LanguageSettings/LanguageList", game => game.Click("SettingsButton").Wait(0.5f).Click("LanguageButton").Wait(0.2f)),
         new("profile-editor", "ProfileView", game => game.Click("ProfileButton").Wait(0.5f).Click("Avatar10Button").Wait(0.2f)),
         new("rate-app", "RateAppView", AskForRating),
     ];
