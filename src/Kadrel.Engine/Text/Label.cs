@@ -17,6 +17,9 @@ public class Label : Graphic
     /// <summary>Lets a line break where the rules of lines would not, as after the separators of a path.</summary>
     public const string ZeroWidthSpace = "\u200B";
 
+    /// <summary>Joins the words of a name, which then stays on one line wherever the label has room for it.</summary>
+    public const string NoBreakSpace = "\u00A0";
+
     private const float ShrinkStep = 0.94f;
     private const float SmallestScale = 0.1f;
 
@@ -76,6 +79,9 @@ public class Label : Graphic
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => string.Concat(Spans.Select(span => span.Text));
 
+    /// <summary>The text of each line as laid out.</summary>
+    public IReadOnlyList<string> Lines => Fitted.Text.Lines;
+
     /// <summary>1 when the text fits at its full size.</summary>
     public float FitScale => Fitted.Scale;
 
@@ -112,6 +118,9 @@ public class Label : Graphic
             return _sprite;
         }
     }
+
+    /// <summary>The words of a name joined by <see cref="NoBreakSpace"/>, for a text that a label may break.</summary>
+    public static string Unbroken(string name) => name.Replace(" ", NoBreakSpace, StringComparison.Ordinal);
 
     /// <summary>The id of the link at a world point, if there is one.</summary>
     public string? LinkAt(Vector2 world)
@@ -172,13 +181,16 @@ public class Label : Graphic
             return new TextSprite(text, Style, Math.Min(1, Math.Min(room.X / text.Width, room.Y / text.Height)));
         }
 
-        // No word is ever split, so the longest one decides where shrinking begins. A zero-width space ends one too.
-        var words = new ShapedText(
-            spans.Select(span => span with { Text = span.Text.Replace(' ', '\n').Replace(ZeroWidthSpace, "\n", StringComparison.Ordinal) }),
-            Style.Size,
-            Align,
-            null);
-        for (var scale = Math.Min(1, room.X / (words.Width + 1)); ; scale *= ShrinkStep)
+        // No word is ever split, so the longest one decides where shrinking begins. A zero-width space ends one too, and
+        // a name joined by no-break spaces counts as one, unless keeping it whole would squeeze the text too far.
+        var widest = WidestWord(spans);
+        if (room.X / widest < SmallestGoodScale && spans.Exists(span => span.Text.Contains(NoBreakSpace, StringComparison.Ordinal)))
+        {
+            spans = [.. spans.Select(span => span with { Text = span.Text.Replace(NoBreakSpace, " ", StringComparison.Ordinal) })];
+            widest = WidestWord(spans);
+        }
+
+        for (var scale = Math.Min(1, room.X / (widest + 1)); ; scale *= ShrinkStep)
         {
             text = new ShapedText(spans, Style.Size, Align, room.X / scale);
             if (text.Height * scale <= room.Y || scale < SmallestScale)
@@ -187,4 +199,10 @@ public class Label : Graphic
             }
         }
     }
+
+    private float WidestWord(List<TextSpan> spans) => new ShapedText(
+        spans.Select(span => span with { Text = span.Text.Replace(' ', '\n').Replace(ZeroWidthSpace, "\n", StringComparison.Ordinal) }),
+        Style.Size,
+        Align,
+        null).Width;
 }

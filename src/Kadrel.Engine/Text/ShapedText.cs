@@ -26,6 +26,7 @@ internal sealed class ShapedText
         }
 
         var lines = block.Lines.Select(line => line.Runs.Where(IsInk).ToList()).ToList();
+        Lines = [.. block.Lines.Select(line => string.Concat(line.Runs.Select(run => Utf32ToString(run.CodePoints.ToArray()))).TrimEnd())];
         var widths = lines.ConvertAll(runs => runs.Select(run => run.XCoord + run.Width).DefaultIfEmpty().Max());
         (Width, Height) = (widths.DefaultIfEmpty().Max(), Math.Max(lines.Count, 1) * size * LinePitch);
         for (var i = 0; i < lines.Count; i++)
@@ -36,6 +37,9 @@ internal sealed class ShapedText
     }
 
     public List<GlyphRun> Runs { get; } = [];
+
+    /// <summary>The text of each line, without the space at which it broke.</summary>
+    public IReadOnlyList<string> Lines { get; }
 
     public float Width { get; }
 
@@ -48,6 +52,8 @@ internal sealed class ShapedText
         TextAlign.Right => 1,
         _ => 0.5f,
     };
+
+    private static string Utf32ToString(int[] codePoints) => string.Concat(codePoints.Select(char.ConvertFromUtf32));
 
     private static bool IsInk(FontRun run) => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0;
 

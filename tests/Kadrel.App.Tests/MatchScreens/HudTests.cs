@@ -6,6 +6,7 @@ using Kadrel.App.MatchScreens.Statistics;
 using Kadrel.App.Table;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
+using Kadrel.Core.Player;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Timing;
 using Kadrel.Engine.Widgets;
@@ -88,6 +89,35 @@ public sealed class HudTests
         Assert.False(game.Sees("RectangleAd"));
         Assert.Equal(!isOnline, game.CanClick("RetryButton"));
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_settings_over_the_totals_take_the_rectangle_away_without_baring_what_lies_behind_it(bool hasAd)
+    {
+        using var game = TestGame.InMenu().Then(game => game.Resolve<IPlayerProfileDataProvider>().Profile.NoAds = !hasAd);
+        var seen = new List<string>();
+        void Watch(string moment, float seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                seen.Add($"{moment}: art {game.Step().Sees("RoundTotalsArt")}, ad {game.Sees("RectangleAd")}");
+            }
+        }
+
+        game.SitDown().WaitForDeal().Player.PlayRound().WaitUntil(() => game.Sees(nameof(RoundTotalsView)));
+        Watch("totals", 1);
+        game.Click("RoundSettingsButton");
+        Watch("settings", 1);
+        game.Click("CloseSettingsButton");
+        Watch("closed", 1);
+
+        // With the ad, its place stays empty once the settings have taken it away, as nothing asks for it again.
+        Assert.Equal(
+            [$"totals: art {!hasAd}, ad {hasAd}", $"settings: art {!hasAd}, ad False", $"closed: art {!hasAd}, ad False"],
+            seen.Distinct());
+        Assert.True(game.CanClick("NextRoundButton"));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class PhotographerTests
     {
         var folder = Directory.CreateTempSubdirectory("kadrel-gallery-");
         var report = new StringWriter();
-        var scenario = new Scenario("faulty", game => game.Stage.Scenes.Current!.Add(new Canvas(SortingLayer.Overlay)
+        var scenario = new Scenario("faulty", "Canvas", game => game.Stage.Scenes.Current!.Add(new Canvas(SortingLayer.Overlay)
         {
             new Label("Sound", Font.Body),
             new Label("Over the edge", Font.Body).At(500, 0),
@@ -34,5 +34,27 @@ public sealed class PhotographerTests
             ["edge\" is clipped", "place\" is squeezed", "has a missing glyph", "Text/Nowhere is missing"],
             fault => Assert.Contains(fault, report.ToString()));
         Assert.DoesNotContain("\"Sound\"", report.ToString());
+    }
+
+    [Theory]
+    [InlineData("Mark", 0, true, true)]
+    [InlineData("Holder/Mark", 0, true, true)]
+    [InlineData("Elsewhere/Mark", 0, true, false)]
+    [InlineData("Mark", 2000, true, false)]
+    [InlineData("Mark", 0, false, false)]
+    public void A_picture_without_what_it_is_of_on_screen_fails_the_gallery(string shows, float x, bool isVisible, bool isSound)
+    {
+        var folder = Directory.CreateTempSubdirectory("kadrel-gallery-");
+        var report = new StringWriter();
+        var scenario = new Scenario("mark", shows, game => game.Stage.Scenes.Current!.Add(new Canvas(SortingLayer.Overlay)
+        {
+            new Node("Holder") { Visible = isVisible }.Holding(new Node("Mark").Sized(100).At(x, 0)),
+        }));
+
+        var result = new Photographer(new GameSetup(), folder.FullName, report).Take([scenario]);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(isSound, result);
+        Assert.Equal(!isSound, report.ToString().Contains($"{shows} is not on screen", StringComparison.Ordinal));
     }
 }

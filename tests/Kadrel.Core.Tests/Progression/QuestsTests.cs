@@ -5,6 +5,7 @@ using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Rules;
 using Kadrel.Core.Tests.Rules;
+using Kadrel.Engine.Text;
 
 namespace Kadrel.Core.Tests.Progression;
 
@@ -164,11 +165,11 @@ public sealed class QuestsTests : ProgressionTest
     {
         GivenQuests(target: 4, QuestType.PlayNMatchesInCity);
         Quests.ForceGenerateNew();
-        Assert.Equal("PLAY 4 MATCHES IN PORT AMBER", Quests.GetQuests()[0].Title);
+        Assert.Equal($"PLAY 4 MATCHES IN PORT{Label.NoBreakSpace}AMBER", Quests.GetQuests()[0].Title);
 
         Get<LanguageManager>().ApplyApplicationLocalization(Language.Spanish);
 
-        Assert.Equal("Juega 4 partidas en PUERTO ÁMBAR", Quests.GetQuests()[0].Title);
+        Assert.Equal($"Juega 4 partidas en PUERTO{Label.NoBreakSpace}ÁMBAR", Quests.GetQuests()[0].Title);
     }
 
     [Theory]

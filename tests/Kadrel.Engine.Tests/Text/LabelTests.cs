@@ -34,6 +34,35 @@ public sealed class LabelTests : StageFixture
         Assert.InRange(label.TextBounds.Size.X, 1, 300.01f);
     }
 
+    [Theory]
+    [InlineData("Chơi 3 trận tại ", "CẢNG HỔ PHÁCH")]
+    [InlineData("Jogue 3 partidas em ", "BAÍA DAS ESTRELAS")]
+    [InlineData("Play 3 matches in ", "PORT AMBER")]
+    public void A_name_joined_by_no_break_spaces_keeps_to_one_line_where_there_is_room(string before, string name)
+    {
+        // Just wide enough for the words before the name's last one, at which plain spaces would break it.
+        var width = Canvas.Add(new Label(before + name[..name.LastIndexOf(' ')], Style)).Width + 2;
+        Label Laid(string text) => Canvas.Add(new Label(text, Style) { Wraps = true }.Sized(width, 200));
+        var (plain, joined) = (Laid(before + name), Laid(before + Label.Unbroken(name)));
+
+        Assert.DoesNotContain(plain.Lines, line => line.Contains(name, StringComparison.Ordinal));
+        Assert.Equal([before.TrimEnd(), name], joined.Lines.Select(line => line.Replace(Label.NoBreakSpace, " ", StringComparison.Ordinal)));
+        Assert.Equal((1, false), (joined.FitScale, joined.HasMissingGlyph));
+    }
+
+    [Fact]
+    public void A_name_too_long_for_its_line_breaks_at_its_spaces_rather_than_shrink_the_text_out_of_reading()
+    {
+        const string Text = "In the far city of Cascata de Jade Que Nunca Acaba";
+        var width = Canvas.Add(new Label("Cascata de Jade", Style)).Width;
+        Label Laid(string text) => Canvas.Add(new Label(text, Style) { Wraps = true }.Sized(width, 400));
+
+        var joined = Laid(Text.Replace("Cascata de Jade Que Nunca Acaba", Label.Unbroken("Cascata de Jade Que Nunca Acaba"), StringComparison.Ordinal));
+
+        Assert.Equal(Laid(Text).Lines, joined.Lines.Select(line => line.Replace(Label.NoBreakSpace, " ", StringComparison.Ordinal)));
+        Assert.True(joined.FitScale >= Label.SmallestGoodScale, $"{joined.FitScale}");
+    }
+
     [Fact]
     public void Tags_are_text_unless_markup_is_on()
     {

@@ -51,6 +51,11 @@ public sealed class Photographer(GameSetup setup, string folder, TextWriter repo
         }
 
         game.Stage.Pointer.Cancel();
+        if (!game.Screen.Find(scenario.Shows).Exists(game.Screen.IsOnScreen))
+        {
+            faults.Add($"{scenario.Shows} is not on screen");
+        }
+
         using var picture = game.Capture();
         picture.SaveAsPng(Path.Combine(folder, $"{scenario.Name}.png"));
         sheet.Add(scenario.Name, picture);

@@ -4,7 +4,11 @@ namespace Kadrel.Dev.Gallery;
 
 /// <summary>One picture of the gallery, and the way to it from a new player's menu.</summary>
 /// <param name="Name">The file's name, such as "menu-settings".</param>
-public sealed record Scenario(string Name, Action<TestGame> Reach)
+/// <param name="Shows">
+/// What the picture is of, named as <c>look</c> names it ("Name", or "Parent/Name"): a picture without it on screen is
+/// faulty, as the way to it has gone elsewhere.
+/// </param>
+public sealed record Scenario(string Name, string Shows, Action<TestGame> Reach)
 {
     /// <summary>Adjusts the start, for a picture that needs saved progress or another time.</summary>
     public Func<GameSetup, GameSetup> Setup { get; init; } = setup => setup;

@@ -48,6 +48,9 @@ public sealed class ScreenReader(Stage stage)
         .OfType<Node>()
         .Aggregate(RectOf(node).Intersect(WholeScreen), (rect, mask) => rect.Intersect(RectOf(mask)));
 
+    /// <summary>Whether some part of the node, or of what it holds, shows within the screen; covered or not.</summary>
+    public bool IsOnScreen(Node node) => Shown(node).Any(part => !VisibleRect(part).IsEmpty);
+
     public Bounds RectOf(Node node) => stage.Camera.WorldToScreen(node.WorldBounds);
 
     public bool IsClickable(Node node) => ClickPoint(node) is not null;

@@ -38,7 +38,7 @@ public sealed partial class GamePlayUI
     private readonly BetChip _botBet = new();
     private readonly Image _bankMiniature = new(TablePlates.Tray);
     private readonly Image _roundPill = new(TablePlates.Tray);
-    private readonly Image _help = new(Plate.Pill with { Radius = Sizes.CardRadius }) { Alpha = 0, Visible = false };
+    private readonly Image _help = new(Plate.Pill with { Radius = Sizes.CardRadius }) { Name = "GoalHelp", Alpha = 0, Visible = false };
 
     public GamePlayUI() => this.Stretch().Holding(
         PlayerGroup.Stretch().Holding(

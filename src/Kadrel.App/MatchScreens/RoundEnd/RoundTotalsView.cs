@@ -18,6 +18,7 @@ public sealed class RoundTotalsView : BaseView
 {
     private const float TopWithAd = 116;
     private const float TopWithoutAd = 236;
+    private const float ArtY = -330;
     private const float StartScale = 0.86f;
     private const float SpringSeconds = 0.24f;
 
@@ -28,13 +29,14 @@ public sealed class RoundTotalsView : BaseView
     private readonly SideCard _player = new(Owner.Player);
     private readonly SideCard _bot = new(Owner.Bot);
     private readonly Amount _bank = new(Icons.Coins, style: Font.Label);
+    // The art of the layout without the ad: where the ad is, it would show unframed whenever the ad is hidden.
     private readonly Image _tiles = new(Brand.Hero);
     private readonly SafeAreaPanel _aboveBanner = new(Sizes.Banner);
 
     public RoundTotalsView() => Content = new Node
     {
         new Image(new Light(Ramp.Violet.Light.Faded(0.3f), Rays: 20)).Sized(1900).At(0, 460),
-        _tiles.Sized(720, 520),
+        _tiles.Named("RoundTotalsArt").Sized(720, 520).At(0, ArtY),
         _panel.Holding(
             new Row(Space.Tiny) { _player, new Badge(CommonTerms.Versus, 84), _bot },
             new Row(Space.Medium) { new Label(Bank, Font.Body.Quiet) { MaxWidth = 300 }, _bank }),
@@ -60,7 +62,7 @@ public sealed class RoundTotalsView : BaseView
         _bot.Show(round.BotTotal, round.Result == RoundResult.Loose);
         _bank.Label.Text = $"{bank}";
         _panel.Pin(Anchors.Top, 0, hasAd ? TopWithAd : TopWithoutAd);
-        _tiles.At(0, hasAd ? -240 : -330);
+        _tiles.Active = !hasAd;
         Show();
         _panel.Scaled(StartScale).TweenScale(1, SpringSeconds).Eased(Ease.OutBack).Unscaled();
     }

@@ -31,7 +31,7 @@ public sealed class LanguageSettings : Column
     {
         _handle = new Button(Ramp.Blue, "", 360, ItemSize.Y, trailing: _arrow) { Clicked = ToggleList };
         Add(new SettingRow(Glyphs.Globe, Ramp.Teal, Caption, _handle.Named("LanguageButton")));
-        Add(_dropdown.Inactive());
+        Add(_dropdown.Named("LanguageList").Inactive());
     }
 
     public void Construct(ISettingsDataProvider settings, LanguageManager languages, SoundEvents soundEvents) =>

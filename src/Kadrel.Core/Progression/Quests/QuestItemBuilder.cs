@@ -1,5 +1,6 @@
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Core.Progression.Economy;
+using Kadrel.Engine.Text;
 
 namespace Kadrel.Core.Progression.Quests;
 
@@ -46,6 +47,7 @@ internal sealed class QuestItemBuilder(QuestsStaticData data, LocationsManager l
         return known;
     }
 
+    /// <summary>Gives the quest its title in the current language. A city's name in it is kept on one line.</summary>
     public void Translate(QuestItemModel quest)
     {
         if (quest.QuestType == QuestType.Undefined)
@@ -55,7 +57,7 @@ internal sealed class QuestItemBuilder(QuestsStaticData data, LocationsManager l
 
         var title = data.QuestsWithTargetCountInfo[quest.ClearQuestId].GetLocaledTitle();
         quest.Title = NamesCity(quest)
-            ? title.Replace(CITY_MARKER, locations.GetLocaledCityTitle(quest.CityId).ToUpperInvariant())
+            ? title.Replace(CITY_MARKER, Label.Unbroken(locations.GetLocaledCityTitle(quest.CityId).ToUpperInvariant()))
             : title;
     }
 

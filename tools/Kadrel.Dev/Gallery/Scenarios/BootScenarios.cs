@@ -6,12 +6,12 @@ public sealed class BootScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        Consent("boot-consent", game => game.Wait(1)),
-        Consent("boot-consent-ticked", game => game.Wait(1).Click("PrivacyToggle").Click("AgeToggle")),
-        Consent("boot-consent-policy-unopened", game => game.Wait(1).Then(_ => game.Device.OpensUrls = false).Click("PrivacyPolicyButton").Wait(0.5f)),
-        new("boot-loader", game => game.Wait(1.2f)) { BeginsAtBoot = true },
+        Consent("boot-consent", "GDPRView", game => game.Wait(1)),
+        Consent("boot-consent-ticked", "GDPRView/AcceptButton", game => game.Wait(1).Click("PrivacyToggle").Click("AgeToggle")),
+        Consent("boot-consent-policy-unopened", "GDPRView/PrivacyPolicyNotice", game => game.Wait(1).Then(_ => game.Device.OpensUrls = false).Click("PrivacyPolicyButton").Wait(0.5f)),
+        new("boot-loader", "LoaderView/LoaderContent", game => game.Wait(1.2f)) { BeginsAtBoot = true },
     ];
 
-    private static Scenario Consent(string name, Action<TestGame> reach) =>
-        new(name, reach) { BeginsAtBoot = true, Setup = setup => setup with { HasConsent = false } };
+    private static Scenario Consent(string name, string shows, Action<TestGame> reach) =>
+        new(name, shows, reach) { BeginsAtBoot = true, Setup = setup => setup with { HasConsent = false } };
 }

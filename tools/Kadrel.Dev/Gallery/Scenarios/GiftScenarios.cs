@@ -8,17 +8,17 @@ public sealed class GiftScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("gifts-daily", game => game.Open("DailyGiftButton")),
-        new("gifts-daily-bonus", game => ClaimGift(game).Wait(2)),
-        new("gifts-daily-waiting", game => ClaimGift(game).WatchAd("BonusGiftButton").Wait(2)),
-        new("gifts-wheel", game => game.Open("WheelButton")),
-        new("gifts-wheel-spinning", game => Spin(game).Wait(0.82f)),
-        new("gifts-wheel-prize", game => Spin(game).Wait(2.3f)),
-        new("gifts-wheel-waiting", game => Spin(game).Wait(6)),
-        new("gifts-for-ads", game => game.Open("FreeGiftsButton").WatchAd("WatchAdButton").Wait(2)),
-        new("gifts-levels", game => game.Open("RewardsButton")),
-        new("gifts-levels-waiting", ShowWaitingLevels),
-        new("gifts-quests", game => OpenQuests(game.AdvanceQuests(1, 0.6f, 1)).Click("ClaimQuestButton").Wait(2)),
+        new("gifts-daily", "DailyReward/ClaimGiftButton", game => game.Open("DailyGiftButton")),
+        new("gifts-daily-bonus", "DailyReward/BonusGiftButton", game => ClaimGift(game).Wait(2)),
+        new("gifts-daily-waiting", "DailyReward/CountdownWell", game => ClaimGift(game).WatchAd("BonusGiftButton").Wait(2)),
+        new("gifts-wheel", "FortuneWheelView/SpinButton", game => game.Open("WheelButton")),
+        new("gifts-wheel-spinning", "FortuneWheelView/Wheel", game => Spin(game).Wait(0.82f)),
+        new("gifts-wheel-prize", "Wheel/WheelPrize", game => Spin(game).Wait(2.3f)),
+        new("gifts-wheel-waiting", "FortuneWheelView/CountdownWell", game => Spin(game).Wait(6)),
+        new("gifts-for-ads", "DailyAdsView/DailyAdsBlockView", game => game.Open("FreeGiftsButton").WatchAd("WatchAdButton").Wait(2)),
+        new("gifts-levels", "RoyalPassRewardsView", game => game.Open("RewardsButton")),
+        new("gifts-levels-waiting", "RoyalPassRewardsView/Level11", ShowWaitingLevels),
+        new("gifts-quests", "QuestsView/QuestItemView", game => OpenQuests(game.AdvanceQuests(1, 0.6f, 1)).Click("ClaimQuestButton").Wait(2)),
     ];
 
     private static TestGame ClaimGift(TestGame game) => game.Open("DailyGiftButton").Click("ClaimGiftButton");

@@ -9,14 +9,14 @@ public sealed class HouseAdScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("ads-banner", game => game.SitDown().WaitForDeal().Wait(0.5f)),
-        new("ads-rectangle", ShowRectangle),
-        new("ads-interstitial", game => ShowInterstitial(game).Wait(0.5f)),
-        new("ads-interstitial-closable", game => ShowInterstitial(game).WaitFor("CloseAdButton")),
-        new("ads-rewarded", game => ShowRewarded(game, tip: 1).Wait(2.5f)),
-        new("ads-rewarded-earned", game => ShowRewarded(game, tip: 3).WaitFor("ContinueAfterAdButton")),
-        new("review", game => AskForReview(game)),
-        new("review-four-stars", game => AskForReview(game).Click("ReviewStar4")),
+        new("ads-banner", "BannerAdView", game => game.SitDown().WaitForDeal().Wait(0.5f)),
+        new("ads-rectangle", "RectangleAd", ShowRectangle),
+        new("ads-interstitial", "InterstitialAdView/AdCountdown", game => ShowInterstitial(game).Wait(0.5f)),
+        new("ads-interstitial-closable", "InterstitialAdView/CloseAdButton", game => ShowInterstitial(game).WaitFor("CloseAdButton")),
+        new("ads-rewarded", "RewardedAdView/AdCountdown", game => ShowRewarded(game, tip: 1).Wait(2.5f)),
+        new("ads-rewarded-earned", "RewardedAdView/ContinueAfterAdButton", game => ShowRewarded(game, tip: 3).WaitFor("ContinueAfterAdButton")),
+        new("review", "ReviewDialog", game => AskForReview(game)),
+        new("review-four-stars", "ReviewDialog/SubmitReviewButton", game => AskForReview(game).Click("ReviewStar4")),
     ];
 
     private static IAdvertisementService Ads(TestGame game) => game.Resolve<IAdvertisementService>();

@@ -1,4 +1,5 @@
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Appearance;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 
@@ -6,16 +7,18 @@ namespace Kadrel.Dev.Gallery.Scenarios;
 
 public sealed class InventoryScenarios : IScenarios
 {
+    private const int TilesPerChest = 2;
+
     public IEnumerable<Scenario> All =>
     [
-        new("inventory-chests", game => Open(game, chests: 3).Wait(1)),
-        new("inventory-chests-buy", game => Open(game, chests: 0).Wait(1)),
-        new("inventory-chest-opened", game => Open(game, chests: 3).Click("OpenChestButton").Wait(2)),
-        new("inventory-tiles", game => Open(game, tiles: 17).Click("TilesTab").Wait(1)),
-        new("inventory-collection-complete", game => CompleteCollection(game).Wait(0.8f)),
-        new("inventory-themes", game => CompleteCollection(game).Wait(3)),
-        new("inventory-theme-offer", game => Open(game).Click("ThemesTab").Click("Theme2").Wait(1)),
-        new("inventory-theme-too-dear", game => Open(game).Click("ThemesTab").Click("Theme3").Wait(1).Click("BuyThemeButton")),
+        new("inventory-chests", "ChestsView/OpenChestButton", game => Open(game, chests: 3).Wait(1)),
+        new("inventory-chests-buy", "ChestsView/BuyChestButton", game => Open(game, chests: 0).Wait(1)),
+        new("inventory-chest-opened", "ChestRewardPopup", game => Open(game, chests: 3).Click("OpenChestButton").Wait(2)),
+        new("inventory-tiles", "TilesCollectionView", game => Open(game, tiles: 17).Click("TilesTab").Wait(1)),
+        new("inventory-collection-complete", "DesignUnlockAnimation", game => CompleteCollection(game).Wait(0.8f)),
+        new("inventory-themes", "ThemesView", game => CompleteCollection(game).Wait(3)),
+        new("inventory-theme-offer", "ThemeQuestion", game => Open(game).Click("ThemesTab").Click("Theme2").Wait(1)),
+        new("inventory-theme-too-dear", "ThemeQuestion/ErrorMessagePanel", game => Open(game).Click("ThemesTab").Click("Theme3").Wait(1).Click("BuyThemeButton")),
     ];
 
     private static TestGame Open(TestGame game, int chests = 0, int tiles = 0)
@@ -35,6 +38,21 @@ public sealed class InventoryScenarios : IScenarios
         return game.Click("InventoryTab");
     }
 
-    private static TestGame CompleteCollection(TestGame game) => Open(game, chests: 1, tiles: CommonConstants.TILES_COUNT)
-        .Click("OpenChestButton").WaitFor("CollectTilesButton").Click("CollectTilesButton");
+    /// <summary>Opens a chest that holds the last two tiles of a collection, and collects them.</summary>
+    private static TestGame CompleteCollection(TestGame game)
+    {
+        var (profiles, designs) = (game.Resolve<IPlayerProfileDataProvider>(), game.Resolve<KadrelDesignData>());
+        var lastTiles = CommonConstants.TILES_COUNT - TilesPerChest;
+        foreach (var skinId in designs.ShopSkinsIds)
+        {
+            // Every other collection is complete, so the chest can only give these two.
+            var tiles = skinId == designs.SpecialChestsSkinId ? lastTiles : CommonConstants.TILES_COUNT;
+            for (var tile = 0; tile < tiles; tile++)
+            {
+                profiles.UnlockTile(skinId, tile);
+            }
+        }
+
+        return Open(game, chests: 1).Click("OpenChestButton").WaitFor("CollectTilesButton").Click("CollectTilesButton");
+    }
 }

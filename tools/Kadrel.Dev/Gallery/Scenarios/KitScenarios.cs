@@ -13,7 +13,7 @@ public sealed class KitScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("kit", game =>
+        new("kit", "Tabs/Themes", game =>
         {
             game.Stage.Persistent.Add(new Canvas(SortingLayer.Overlay) { new Backdrop(Backdrop.Menu), Sheet() });
             game.Wait(0.5f);

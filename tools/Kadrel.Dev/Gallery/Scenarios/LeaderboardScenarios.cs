@@ -7,13 +7,13 @@ public sealed class LeaderboardScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("league-daily", game => Open(game.ScoreForPlace(TournamentType.Daily, 5))) { Setup = InTheEvening },
-        new("league-weekly", game => Open(game).Click("WeeklyLeagueTab").Wait(1)),
-        new("league-rival", game => Open(game).Click("Champion1").Wait(1)),
-        new("league-prize-waiting", game => WinToday(game).Wait(1)),
-        new("league-prize", game => Open(WinToday(game))),
-        new("league-prize-collected", game => Open(WinToday(game)).Click("CollectButton").Wait(1.2f)),
-        new("league-closed", game => Open(WinToday(game)).Click("CollectButton").Wait(5)),
+        new("league-daily", "LeagueTableView", game => Open(game.ScoreForPlace(TournamentType.Daily, 5))) { Setup = InTheEvening },
+        new("league-weekly", "LeagueTableView", game => Open(game).Click("WeeklyLeagueTab").Wait(1)),
+        new("league-rival", "PlayerProfileStatsView", game => Open(game).Click("Champion1").Wait(1)),
+        new("league-prize-waiting", "LeaderboardMainMenuView", game => WinToday(game).Wait(1)),
+        new("league-prize", "DailyPrize", game => Open(WinToday(game))),
+        new("league-prize-collected", "CustomCollectingAnimation", game => Open(WinToday(game)).Click("CollectButton").Wait(1.2f)),
+        new("league-closed", "LeagueLocker", game => Open(WinToday(game)).Click("CollectButton").Wait(5)),
     ];
 
     private static GameSetup InTheEvening(GameSetup setup) => setup with { Now = setup.Now.Date.AddHours(22) };

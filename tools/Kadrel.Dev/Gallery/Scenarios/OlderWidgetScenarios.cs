@@ -14,14 +14,14 @@ public sealed class OlderWidgetScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("spare-older-chest", game => Show(game, new ChestPopup(), popup => popup.ShowChest(game.Find<Node>("CoinsCounter")), 1)),
-        new("spare-older-level-up", game => Show(game, new LevelUpPopup(), popup => popup.ShowLevelUp(12), 4)),
-        new("spare-older-registration", game =>
+        new("spare-older-chest", "ChestPopup", game => Show(game, new ChestPopup(), popup => popup.ShowChest(game.Find<Node>("CoinsCounter")), 1)),
+        new("spare-older-level-up", "LevelUpPopup", game => Show(game, new LevelUpPopup(), popup => popup.ShowLevelUp(12), 4)),
+        new("spare-older-registration", "PlayerRegistrationView", game =>
             ShowRegistration(game).Click("Avatar3Button").Click("NicknameField").Type("Mira").Wait(0.2f)),
-        new("spare-older-player-info", game =>
+        new("spare-older-player-info", "PlayerInfoPresenter", game =>
             Show(game, new Dim(), dim => dim.Add(new Panel { new PlayerInfoPresenter() }), 0.1f)),
-        new("spare-older-coins", game => Show(game, new PopupCoinsReward(), ShowCoins, 1)),
-        new("spare-older-settings", game => ShowSettings(game).Click("OldSettingsButton").Wait(0.5f)),
+        new("spare-older-coins", "PopupCoinsReward", game => Show(game, new PopupCoinsReward(), ShowCoins, 1)),
+        new("spare-older-settings", "Popup/Counter", game => ShowSettings(game).Click("OldSettingsButton").Wait(0.5f)),
     ];
 
     private static TestGame Show<T>(TestGame game, T widget, Action<T> open, float seconds)

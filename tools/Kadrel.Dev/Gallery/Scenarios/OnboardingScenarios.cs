@@ -12,15 +12,15 @@ public sealed class OnboardingScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("spare-onboarding-collections", game =>
+        new("spare-onboarding-collections", "OnboardingMainViewCollection/Bubble", game =>
             Hint<CollectionsOnboardingBehaviour>(game, game.All<OnboardingMainViewCollection>().Single())),
-        new("spare-onboarding-league", HintAtLeagues),
-        new("spare-onboarding-league-row", game =>
+        new("spare-onboarding-league", "OnboardingLeaderBoard/Bubble", HintAtLeagues),
+        new("spare-onboarding-league-row", "LeagueTableView/PlayerRow", game =>
         {
             HintAtLeagues(game.ScoreForPlace(TournamentType.Daily, 18));
             game.Click("LeaderboardTab").Wait(1);
         }),
-        new("spare-onboarding-quests", game =>
+        new("spare-onboarding-quests", "OnboardingMainViewQuests/Bubble", game =>
         {
             var home = game.All<HomeView>().Single();
             home.Add(new OnboardingQuestsGameView().At(0, 180));

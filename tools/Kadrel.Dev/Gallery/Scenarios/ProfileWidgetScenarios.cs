@@ -16,12 +16,12 @@ public sealed class ProfileWidgetScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("spare-login", game =>
+        new("spare-login", "Login", game =>
         {
             game.Overlay(new Login()).OpenLoginPanel();
             game.Wait(1).Click("NicknameField").Type("Mira").Click("Avatar6Button");
         }),
-        new("spare-profile-widgets", game =>
+        new("spare-profile-widgets", "PlayerProfileView", game =>
         {
             var bar = new PlayerLevelProgress(Panel.ContentWidth);
             game.Overlay(new Popup(Ramp.Violet, new Term("Text/Profile/title"))

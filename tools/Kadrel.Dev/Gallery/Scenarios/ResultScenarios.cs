@@ -17,24 +17,24 @@ public sealed class ResultScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("result-victory-confetti", game => Finish(game, win: true).Wait(0.8f)),
-        new("result-victory", game => Finish(game, win: true).Wait(4)),
-        new("result-defeat", game => Finish(game, win: false).Wait(3)),
-        new("result-duel-won", game => Finish(game, win: true, isDuel: true).Wait(4)),
-        new("result-duel-lost", game => Finish(game, win: false, isDuel: true).Wait(3)),
-        new("result-ad-loader", game => Finish(game, win: true, isDuel: true).Wait(4).Click("NextButton").Wait(0.5f)),
-        new("reminder-quests", game => Remind(game, MatchEndRemindType.Quests)),
-        new("reminder-collections", ShowCollections),
-        new("reminder-daily-league", game => Remind(game, MatchEndRemindType.LeaderboardDaily)),
-        new("reminder-weekly-league", game => Remind(game, MatchEndRemindType.LeaderboardWeekly)),
-        new("reminder-league-closed", game => Remind(game, MatchEndRemindType.LeaderboardDaily)
+        new("result-victory-confetti", "MatchEndVictoryView", game => Finish(game, win: true).Wait(0.8f)),
+        new("result-victory", "MatchEndVictoryView/BonusButton", game => Finish(game, win: true).Wait(4)),
+        new("result-defeat", "MatchEndDefeatView", game => Finish(game, win: false).Wait(3)),
+        new("result-duel-won", "MatchEndVictoryView", game => Finish(game, win: true, isDuel: true).Wait(4)),
+        new("result-duel-lost", "MatchEndDefeatView", game => Finish(game, win: false, isDuel: true).Wait(3)),
+        new("result-ad-loader", "AdsLoaderView", game => Finish(game, win: true, isDuel: true).Wait(4).Click("NextButton").Wait(0.5f)),
+        new("reminder-quests", "QuestsRemindPage", game => Remind(game, MatchEndRemindType.Quests)),
+        new("reminder-collections", "CollectionsRemindPage", ShowCollections),
+        new("reminder-daily-league", "LeaderboardRemindPage", game => Remind(game, MatchEndRemindType.LeaderboardDaily)),
+        new("reminder-weekly-league", "LeaderboardRemindPage", game => Remind(game, MatchEndRemindType.LeaderboardWeekly)),
+        new("reminder-league-closed", "LeaderboardRemindPage", game => Remind(game, MatchEndRemindType.LeaderboardDaily)
             .SetClock(new DateTime(2026, 3, 4, 23, 30, 0)).Wait(1)),
-        new("reminder-new-title", game => WinFrom(game, trophies: 12)),
-        new("reminder-new-city", game => WinFrom(game, trophies: 22)),
-        new("spare-reminder-onboarding", ShowOnboarding),
-        new("spare-reminder-level-up", game => Remind(game, MatchEndRemindType.LevelUp)),
-        new("spare-reward-one-chest", game => Present(game, new() { [RewardType.Chests] = 1 })),
-        new("spare-reward-several", game =>
+        new("reminder-new-title", "NewTitleRemindPage", game => WinFrom(game, trophies: 12)),
+        new("reminder-new-city", "NewLocationRemindPage", game => WinFrom(game, trophies: 22)),
+        new("spare-reminder-onboarding", "MatchEndOnboardingView", ShowOnboarding),
+        new("spare-reminder-level-up", "LevelUpRemindPage", game => Remind(game, MatchEndRemindType.LevelUp)),
+        new("spare-reward-one-chest", "OneChestPanel", game => Present(game, new() { [RewardType.Chests] = 1 })),
+        new("spare-reward-several", "BasicPanel", game =>
             Present(game, new() { [RewardType.Coins] = 500, [RewardType.Gems] = 10, [RewardType.Xp] = 40 })),
     ];
 

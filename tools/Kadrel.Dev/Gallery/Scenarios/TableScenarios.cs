@@ -11,17 +11,17 @@ public sealed class TableScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("table-deal", game => game.SitDown().Wait(2.45f)),
-        new("table-turn", game => PlayUntil(game, () => game.Player.CanPlay && TilesOnBoard(game) >= 8).Wait(6)),
-        new("table-pile", game => PlayUntil(game, () => game.Player.MustDraw).Wait(1)),
-        new("table-opponent-draws", game => PlayUntil(game, () => game.Sees("Backyard/PileMiniature")).Wait(0.65f)),
-        new("table-pass", game => game.SitDown(GameMode.Block).Player.PlayUntil(() => game.Sees("PlayerPasses")).Wait(0.4f)),
-        new("spare-deal-bets", game => LongDeal(game).Wait(1.2f)),
-        new("spare-deal-goal", game => LongDeal(game).Wait(6)),
-        new("table-hand-11", game => FillHand(game, 11)),
-        new("table-hand-12", game => FillHand(game, 12)),
-        new("table-hand-21", game => FillHand(game, 21)),
-        new("table-no-network", game => game.SitDown().WaitForDeal().SetNetwork(false).Wait(0.5f)),
+        new("table-deal", "Backyard/FlyingTile", game => game.SitDown().Wait(2.45f)),
+        new("table-turn", "PlayerProfileButton/TurnRing", game => PlayUntil(game, () => game.Player.CanPlay && TilesOnBoard(game) >= 8).Wait(6)),
+        new("table-pile", "BackyardPanel", game => PlayUntil(game, () => game.Player.MustDraw).Wait(1)),
+        new("table-opponent-draws", "Backyard/PileMiniature", game => PlayUntil(game, () => game.Sees("Backyard/PileMiniature")).Wait(0.65f)),
+        new("table-pass", "PlayerPasses", game => game.SitDown(GameMode.Block).Player.PlayUntil(() => game.Sees("PlayerPasses")).Wait(0.4f)),
+        new("spare-deal-bets", "BetChip", game => LongDeal(game).Wait(1.2f)),
+        new("spare-deal-goal", "GoalHelp", game => LongDeal(game).Wait(6)),
+        new("table-hand-11", "HandRack/PlayerHand", game => FillHand(game, 11)),
+        new("table-hand-12", "HandRack/PlayerHand", game => FillHand(game, 12)),
+        new("table-hand-21", "HandRack/PlayerHand", game => FillHand(game, 21)),
+        new("table-no-network", "NoNetworkPopup", game => game.SitDown().WaitForDeal().SetNetwork(false).Wait(0.5f)),
     ];
 
     private static int TilesOnBoard(TestGame game) => game.Resolve<BoardManager>().BoardKadrels.Count;

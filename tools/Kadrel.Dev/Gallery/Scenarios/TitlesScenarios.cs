@@ -7,8 +7,8 @@ public sealed class TitlesScenarios : IScenarios
 {
     public IEnumerable<Scenario> All =>
     [
-        new("titles", game => OpenWith(game, trophies: 170)),
-        new("titles-last", game => OpenWith(game, trophies: 9000)),
+        new("titles", "TitlesView", game => OpenWith(game, trophies: 170)),
+        new("titles-last", "TitlesView/title_immortal", game => OpenWith(game, trophies: 9000)),
     ];
 
     private static void OpenWith(TestGame game, int trophies)
