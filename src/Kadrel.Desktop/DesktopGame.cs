@@ -11,9 +11,20 @@ namespace Kadrel.Desktop;
 /// <summary>The game in its window, from the boot to the close button.</summary>
 internal static class DesktopGame
 {
+    /// <exception cref="DataFolderException">The game cannot start on the folder, or ended with progress unsaved.</exception>
     public static void Play(LaunchOptions options)
     {
         var folder = new DataFolder(options.DataDir);
+        var preferences = Run(folder, options);
+        if (!preferences.IsSaved)
+        {
+            throw DataFolderException.Unsaved(folder.Root, preferences.Failure);
+        }
+    }
+
+    /// <returns>The preferences, closed after their last try to save.</returns>
+    private static Preferences Run(DataFolder folder, LaunchOptions options)
+    {
         using var sdl = new SdlLibrary();
         using var signals = new QuitSignals();
         var icon = new WindowIcon();
@@ -25,6 +36,7 @@ internal static class DesktopGame
 
         new GameLoop(game, window, icon).Run();
         game.Quit();
+        return game.Preferences;
     }
 
     private static double SinceStart()
