@@ -1,3 +1,4 @@
+using Kadrel.App.Kit;
 using Kadrel.App.MatchScreens;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Localization;
@@ -15,8 +16,8 @@ public sealed class SaveNotice : IDisposable
 {
     private const int Lines = 4;
 
-    // Where the logo of the consent screen is, and the opponent's side of the table: nothing that is needed there.
-    private const float Height = 660;
+    // Along the top, over the counters and the corner buttons rather than over a popup's title and its close button.
+    private static readonly float Top = (Camera.ScreenHeight / 2) - Space.ScreenMargin - (ErrorMessagePanel.HeightOf(Lines) / 2);
 
     // Long enough to read a path and type it elsewhere.
     private const float ShownSeconds = 15;
@@ -44,7 +45,7 @@ public sealed class SaveNotice : IDisposable
 
         // Over every screen, the consent screen, the loader and ads too, and it catches no click meant for them.
         Stage.Current.Persistent.Add(new Canvas(SortingLayer.System) { Order = int.MaxValue, Interactive = false })
-            .Add(_panel.At(0, Height));
+            .Add(_panel.At(0, Top));
         preferences.SavingChanged += OnSavingChanged;
         if (preferences.IsLost)
         {
