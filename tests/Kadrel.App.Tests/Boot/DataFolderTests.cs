@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kadrel.App.Boot.Saving;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Localization;
@@ -10,7 +11,7 @@ namespace Kadrel.App.Tests.Boot;
 
 public sealed class DataFolderTests
 {
-    private const string Notice = "SaveNotice";
+    private const string Notice = SaveNotice.PanelName;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 

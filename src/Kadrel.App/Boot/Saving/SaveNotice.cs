@@ -14,6 +14,8 @@ namespace Kadrel.App.Boot.Saving;
 /// </summary>
 public sealed class SaveNotice : IDisposable
 {
+    public const string PanelName = "SaveNotice";
+
     private const int Lines = 4;
 
     // Along the top, over the counters and the corner buttons rather than over a popup's title and its close button.
@@ -36,7 +38,7 @@ public sealed class SaveNotice : IDisposable
     private readonly Preferences _preferences;
     private readonly string _folder;
     private readonly string _damaged;
-    private readonly ErrorMessagePanel _panel = new ErrorMessagePanel(Lines).Named("SaveNotice");
+    private readonly ErrorMessagePanel _panel = new ErrorMessagePanel(Lines).Named(PanelName);
 
     public SaveNotice(Preferences preferences, DataFolder folder)
     {
