@@ -12,11 +12,22 @@ namespace Kadrel.Desktop;
 internal static class DesktopGame
 {
     /// <param name="fail">Tells the player why the game cannot go on, and ends the process.</param>
+    /// <exception cref="DataFolderException">The game cannot start on the folder, or ended with progress unsaved.</exception>
     public static void Play(LaunchOptions options, Action<string> fail)
     {
         var folder = new DataFolder(options.DataDir);
         var clock = new SystemClock();
         using var fatalErrors = new FatalErrors(folder, clock, fail);
+        var preferences = Run(folder, clock, options);
+        if (!preferences.IsSaved)
+        {
+            throw DataFolderException.Unsaved(folder.Root, preferences.Failure);
+        }
+    }
+
+    /// <returns>The preferences, closed after their last try to save.</returns>
+    private static Preferences Run(DataFolder folder, TimeProvider clock, LaunchOptions options)
+    {
         using var sdl = new SdlLibrary();
         using var signals = new QuitSignals();
         var icon = new WindowIcon();
@@ -28,6 +39,7 @@ internal static class DesktopGame
 
         new GameLoop(game, window, icon).Run();
         game.Quit();
+        return game.Preferences;
     }
 
     /// <summary>Nothing when the clock is set beyond the calendar, where the start cannot be read off it.</summary>

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Text.Json;
+using Kadrel.App.Boot.Consent;
 using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Lifecycle;
@@ -22,6 +24,9 @@ public sealed class WindowTests : IDisposable
     private static readonly string[] ConsentClicks = ["PrivacyToggle", "AgeToggle", "AcceptButton"];
     private static readonly SKSizeI WindowSize = new(800, 960);
     private static readonly SKSizeI PictureSize = new(540, 960);
+
+    // Long enough for the boot to change the preferences and try to save them.
+    private static readonly TimeSpan BootTime = TimeSpan.FromSeconds(3);
 
     private readonly VirtualDesktop _desktop = new();
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kadrel-window-");
@@ -103,6 +108,22 @@ public sealed class WindowTests : IDisposable
         using var first = new GameProcess(_desktop, options);
         first.PlaceWindow(WindowSize);
         AssertRefuses("already", new GameProcess(_desktop, options));
+    }
+
+    [Fact]
+    public void Quitting_with_progress_unsaved_says_so_and_where_in_one_line()
+    {
+        var consent = new Dictionary<string, int> { [GDPRPlayerDataProvider.GDPR_STATUS_KEY] = GDPRConstants.TARGET_GDPR_VERSION };
+        File.WriteAllText(Path.Combine(_folder.FullName, "preferences.json"), JsonSerializer.Serialize(consent));
+
+        // Every save then finds the disk full.
+        File.CreateSymbolicLink(Path.Combine(_folder.FullName, "preferences.json.tmp"), "/dev/full");
+        var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", "software"]);
+        game.PlaceWindow(WindowSize);
+        Thread.Sleep(BootTime);
+        game.Signal("TERM");
+
+        AssertRefuses("not saved", game, $"no room on the disk of the data folder {_folder.FullName}.");
     }
 
     public void Dispose()

@@ -28,9 +28,11 @@ public sealed class ErrorMessagePanel : BaseView
         Content = new Row
         {
             Padding = (Space.Huge, Space.Huge),
-            Height = Sizes.ListRow + ((lines - 1) * LineHeight),
+            Height = HeightOf(lines),
         }.Holding(new Image(Plate.Of(Ramp.Coral) with { Shadow = Shadow.Icon }).Stretch().Floating(), _text);
     }
+
+    public static float HeightOf(int lines) => Sizes.ListRow + ((lines - 1) * LineHeight);
 
     public void Show(Phrase message, float autoHideDelay)
     {

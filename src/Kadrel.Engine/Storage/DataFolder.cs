@@ -15,6 +15,7 @@ public sealed class DataFolder
         try
         {
             Root = Directory.CreateDirectory(root).FullName;
+            Space = new DiskSpace(Root);
         }
         catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
         {
@@ -29,8 +30,14 @@ public sealed class DataFolder
 
     public string Root { get; }
 
-    /// <summary>Raised by any write into this folder that finds no room, lowered by the next save that lands.</summary>
-    public DiskSpace Space { get; } = new();
+    /// <summary>Where unreadable files are kept for a later rescue.</summary>
+    public string Damaged => PathOf(DamagedFolder);
+
+    /// <summary>
+    /// Raised by any write into this folder that finds no room, lowered by the next save that lands; raised also while
+    /// the disk has little room left.
+    /// </summary>
+    public DiskSpace Space { get; }
 
     /// <summary>Whether the file system refused something, as opposed to the program being wrong.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -45,7 +52,7 @@ public sealed class DataFolder
         try
         {
             var file = new FileInfo(path);
-            var folder = Directory.CreateDirectory(PathOf(DamagedFolder)).FullName;
+            var folder = Directory.CreateDirectory(Damaged).FullName;
             var stamp = file.LinkTarget is null ? $"{file.Length}-{file.LastWriteTimeUtc.Ticks}" : "link";
             File.Move(path, Path.Combine(folder, $"{name}.{stamp}.oversized"), overwrite: true);
             return true;
@@ -66,7 +73,7 @@ public sealed class DataFolder
         var digest = Convert.ToHexStringLower(SHA256.HashData(content))[..DigestLength];
         try
         {
-            var folder = Directory.CreateDirectory(PathOf(DamagedFolder)).FullName;
+            var folder = Directory.CreateDirectory(Damaged).FullName;
             File.WriteAllBytes(Path.Combine(folder, $"{name}.{digest}.txt"), content);
             return true;
         }

@@ -13,6 +13,7 @@ public sealed class Preferences : IDisposable
     private readonly PreferencesWriter _writer;
     private readonly OrderedDictionary<string, object> _values;
     private bool _changed;
+    private SaveFailure _told;
 
     /// <exception cref="DataFolderException">The folder is unusable, or another copy of the game has it.</exception>
     public Preferences(DataFolder folder)
@@ -21,6 +22,21 @@ public sealed class Preferences : IDisposable
         _file = PreferencesFile.Open(folder, out _values);
         _writer = new PreferencesWriter(_file, folder.Space);
     }
+
+    /// <summary>
+    /// Raised on the main thread, between frames, when saves begin to fail and when one lands again, with
+    /// <see cref="SaveFailure.None"/>. A run of failures is told of once, however its reason changes.
+    /// </summary>
+    public event Action<SaveFailure>? SavingChanged;
+
+    /// <summary>Whether the saved progress was there and could not be read, so that the game started afresh.</summary>
+    public bool IsLost => _file.IsLost;
+
+    /// <summary>Why the last save failed, or <see cref="SaveFailure.None"/> once one has landed.</summary>
+    public SaveFailure Failure => _writer.Failure;
+
+    /// <summary>Whether every change of a finished frame has reached the disk.</summary>
+    public bool IsSaved => !_changed && _writer.IsSaved;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -37,13 +53,18 @@ public sealed class Preferences : IDisposable
     /// <summary>Copies a text that proved unreadable into the data folder, before something overwrites it.</summary>
     public void SetAside(string key) => _folder.SetAside(key, Encoding.UTF8.GetBytes(GetString(key)));
 
-    /// <summary>Hands this frame's changes to the background writer. The host calls it between frames.</summary>
+    /// <summary>
+    /// Hands this frame's changes to the background writer, and tells whether saves land. The host calls it between
+    /// frames.
+    /// </summary>
     public void EndFrame()
     {
-        if (_changed)
+        PostChanges();
+        var failure = _writer.Failure;
+        if ((failure == SaveFailure.None) != (_told == SaveFailure.None))
         {
-            _changed = false;
-            _writer.Post([.. _values]);
+            _told = failure;
+            SavingChanged?.Invoke(failure);
         }
     }
 
@@ -56,9 +77,18 @@ public sealed class Preferences : IDisposable
 
     public void Dispose()
     {
-        EndFrame();
+        PostChanges();
         _writer.Dispose();
         _file.Dispose();
+    }
+
+    private void PostChanges()
+    {
+        if (_changed)
+        {
+            _changed = false;
+            _writer.Post([.. _values]);
+        }
     }
 
     private void Set(string key, object value)

@@ -26,6 +26,7 @@ internal sealed class PreferencesFile : IDisposable
     private readonly string _current;
     private readonly string _previous;
     private readonly string _temporary;
+    private bool _gaveUpPrevious;
 
     private PreferencesFile(DataFolder folder)
     {
@@ -52,16 +53,31 @@ internal sealed class PreferencesFile : IDisposable
         }
     }
 
-    public void Write(IEnumerable<KeyValuePair<string, object>> values)
+    /// <summary>Whether both copies were there and neither could be read, so that the game starts afresh.</summary>
+    public bool IsLost { get; private set; }
+
+    /// <returns>The size of the file written.</returns>
+    public long Write(IEnumerable<KeyValuePair<string, object>> values)
     {
-        WriteTemporary(values);
-        if (File.Exists(_current))
+        try
         {
-            File.Replace(_temporary, _current, _previous);
+            var bytes = WriteTemporaryBesidePrevious(values);
+            if (File.Exists(_current))
+            {
+                File.Replace(_temporary, _current, _previous);
+            }
+            else
+            {
+                File.Move(_temporary, _current);
+            }
+
+            return bytes;
         }
-        else
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            File.Move(_temporary, _current);
+            // A half-written copy would keep the room that the next try needs.
+            RemoveTemporary();
+            throw;
         }
     }
 
@@ -91,8 +107,10 @@ internal sealed class PreferencesFile : IDisposable
 
     private OrderedDictionary<string, object> Read()
     {
-        // With no write cut short, a missing file is a first start or a deliberate reset.
-        if (!File.Exists(_current) && !File.Exists(_temporary))
+        // With no copy and no write cut short, this is a first start.
+        var isMissing = !File.Exists(_current);
+        var hadCopy = !isMissing || File.Exists(_previous);
+        if (!hadCopy && !File.Exists(_temporary))
         {
             return [];
         }
@@ -101,11 +119,18 @@ internal sealed class PreferencesFile : IDisposable
         var current = ReadOrSetAside(_current, unreadable);
         if (current is not null && unreadable.Count == 0)
         {
+            _folder.Space.OnRead(new FileInfo(_current).Length);
             return current;
         }
 
         // A value of the wrong kind costs only itself: the good file before this one may still hold it.
         var previous = ReadOrSetAside(_previous, []);
+        if (isMissing && previous is not null)
+        {
+            Log.Warning($"{Name} is missing, so the game goes on from {Name}.previous");
+        }
+
+        IsLost = hadCopy && current is null && previous is null;
         var values = current ?? previous ?? [];
         foreach (var key in unreadable)
         {
@@ -116,7 +141,7 @@ internal sealed class PreferencesFile : IDisposable
         }
 
         // Not by Write, which would make the damaged file the previous one.
-        WriteTemporary(values);
+        _folder.Space.OnRead(WriteTemporary(values));
         File.Move(_temporary, _current, overwrite: true);
         return values;
     }
@@ -232,7 +257,45 @@ internal sealed class PreferencesFile : IDisposable
         return values;
     }
 
-    private void WriteTemporary(IEnumerable<KeyValuePair<string, object>> values)
+    /// <summary>With no room for the copy beside the previous file, the previous file goes: the newest progress is the one to keep.</summary>
+    private long WriteTemporaryBesidePrevious(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        try
+        {
+            return WriteTemporary(values);
+        }
+        catch (IOException exception) when (DiskSpace.IsFullDisk(exception) && File.Exists(_previous))
+        {
+            RemoveTemporary();
+            File.Delete(_previous);
+            if (!_gaveUpPrevious)
+            {
+                Log.Warning($"No room for a new {Name} beside {Name}.previous, which was given up");
+                _gaveUpPrevious = true;
+            }
+
+            return WriteTemporary(values);
+        }
+    }
+
+    /// <summary>A link there stands for a file that the game did not make, and stays.</summary>
+    private void RemoveTemporary()
+    {
+        try
+        {
+            var file = new FileInfo(_temporary);
+            if (file.Exists && file.LinkTarget is null)
+            {
+                file.Delete();
+            }
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            // The next try writes over it.
+        }
+    }
+
+    private long WriteTemporary(IEnumerable<KeyValuePair<string, object>> values)
     {
         using var stream = File.Create(_temporary);
         using var writer = new Utf8JsonWriter(stream, Layout);
@@ -252,5 +315,6 @@ internal sealed class PreferencesFile : IDisposable
         writer.WriteEndObject();
         writer.Flush();
         stream.Flush(flushToDisk: true);
+        return stream.Length;
     }
 }

@@ -12,7 +12,7 @@ internal sealed class PreferencesWriter : IDisposable
     private readonly Timer _timer;
     private readonly Lock _writing = new();
     private KeyValuePair<string, object>[]? _pending;
-    private bool _failing;
+    private volatile SaveFailure _failure;
     private bool _closed;
 
     public PreferencesWriter(PreferencesFile file, DiskSpace space)
@@ -20,6 +20,21 @@ internal sealed class PreferencesWriter : IDisposable
         _file = file;
         _space = space;
         _timer = new Timer(_ => WritePending());
+    }
+
+    /// <summary>Why the last try failed, or <see cref="SaveFailure.None"/> once one has landed. Read on any thread.</summary>
+    public SaveFailure Failure => _failure;
+
+    /// <summary>Whether every snapshot posted has reached the disk.</summary>
+    public bool IsSaved
+    {
+        get
+        {
+            lock (_writing)
+            {
+                return _pending is null && _failure == SaveFailure.None;
+            }
+        }
     }
 
     /// <summary>Never waits for the disk. Snapshots that follow each other closely share one write.</summary>
@@ -59,21 +74,20 @@ internal sealed class PreferencesWriter : IDisposable
     {
         try
         {
-            _file.Write(snapshot);
-            _failing = false;
-            _space.OnSaved();
+            _space.OnSaved(_file.Write(snapshot));
+            _failure = SaveFailure.None;
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
             // One line for a run of failures: a full disk should not also flood the log.
             _space.OnFailedWrite(exception);
-            if (!_failing)
+            if (_failure == SaveFailure.None)
             {
                 Log.Error($"Cannot save the preferences, will keep trying: {exception.Message}");
             }
 
-            _failing = true;
+            _failure = SaveFailures.Of(exception);
             return false;
         }
     }

@@ -29,6 +29,11 @@ public class Label : Graphic
     private TextSprite? _sprite;
     private Vector2 _room;
 
+    /// <summary>A path that may break after any of its separators, as a long one must.</summary>
+    public static string BreakableAtSeparators(string path) =>
+        path.Replace("/", $"/{ZeroWidthSpace}", StringComparison.Ordinal)
+            .Replace("\\", $"\\{ZeroWidthSpace}", StringComparison.Ordinal);
+
     public Label(Phrase phrase, TextStyle style) => (_phrase, Style) = (phrase, style);
 
     public Label(TextStyle style)

@@ -1,12 +1,18 @@
+using System.Globalization;
+using Kadrel.App.Boot.Saving;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Dev.Harness;
+using Kadrel.Engine.Localization;
 using Kadrel.Engine.Storage;
+using Kadrel.Engine.Text;
 using Kadrel.Services.Local;
 
 namespace Kadrel.App.Tests.Boot;
 
 public sealed class DataFolderTests
 {
+    private const string Notice = SaveNotice.PanelName;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     [Fact]
@@ -70,6 +76,72 @@ public sealed class DataFolderTests
         Assert.Single(game.Errors);
         Assert.False(game.Folder.Space.IsFull);
     }
+
+    [Theory]
+    [InlineData("/dev/full", "no_room")]
+    [InlineData("/sys/devices/system/cpu/online", "no_permission")]
+    public void While_saves_fail_the_screen_says_once_why_and_where_and_says_so_again_when_one_lands(string refusing, string reason)
+    {
+        using var game = TestGame.AtTable();
+
+        // The system turns down every write through this name, for a root user too.
+        var temporary = File.CreateSymbolicLink(game.Folder.PathOf("preferences.json.tmp"), refusing);
+        game.Blur(1).Preferences.Flush();
+        game.Step();
+        Assert.Equal(Said($"Text/Saving/{reason}", game.Folder.Root), NoticeText(game));
+
+        game.WaitUntil(() => !game.Sees(Notice));
+        game.Player.PlayRound();
+        game.Wait(1);
+        Assert.False(game.Sees(Notice));
+
+        temporary.Delete();
+        Assert.True(SpinWait.SpinUntil(() => game.Preferences.IsSaved, Patience));
+        game.Step();
+        Assert.Equal(Said("Text/Saving/saved_again"), NoticeText(game));
+        Assert.Equal(2, game.Restart().Match.CurrentRound);
+    }
+
+    [Fact]
+    public void When_neither_copy_of_the_progress_can_be_read_the_screen_says_so_and_where_before_the_consent_screen()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            HasConsent = false,
+            Files = { ["preferences.json"] = "{\"coins\": ", ["preferences.json.previous"] = "" },
+        });
+
+        game.WaitFor("PrivacyToggle");
+        Assert.Equal(Said("Text/Saving/lost", game.Folder.PathOf("damaged")), NoticeText(game));
+
+        game.AcceptConsent().WaitForBoot();
+        Assert.Equal(2, Directory.GetFiles(game.Folder.PathOf("damaged")).Length);
+        game.WaitUntil(() => !game.Sees(Notice));
+        Assert.False(game.Restart().Sees(Notice));
+    }
+
+    [Fact]
+    public void A_removed_save_is_taken_up_from_the_previous_one()
+    {
+        using var game = TestGame.AtTable();
+        game.Player.PlayRound();
+        game.Preferences.Flush();
+        var player = game.Preferences.GetString("NickName");
+        game.Close();
+        File.Delete(game.Folder.PathOf("preferences.json"));
+
+        // A new player would meet the consent screen, and another name.
+        Assert.Equal(SceneNames.MENU_SCENE, game.Restart().Scene);
+        Assert.Equal(player, game.Preferences.GetString("NickName"));
+        Assert.Contains("preferences.json.previous", Assert.Single(game.Warnings, warning => warning.Contains("preferences")));
+        Assert.False(game.Sees(Notice));
+    }
+
+    private static string Said(string key, params object[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Translation.Get(key), arguments);
+
+    private static string NoticeText(TestGame game) =>
+        game.TextOf(Notice).Replace(Label.ZeroWidthSpace, "", StringComparison.Ordinal);
 
     /// <summary>The size of every journal and of the log, by name.</summary>
     private static string SizesOf(TestGame game)

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
+using Kadrel.Engine.Diagnostics;
 using Kadrel.Engine.Storage;
 
 namespace Kadrel.Engine.Tests.Storage;
@@ -154,11 +156,11 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_finds_no_room_keeps_the_saved_files_and_holds_the_log_back_until_it_lands()
+    public void A_save_that_finds_no_room_gives_up_the_previous_file_keeps_the_current_one_and_holds_the_log_back_until_it_lands()
     {
         Save("coins", 1);
         Save("coins", 2);
-        var (current, previous) = (File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".previous"));
+        var current = File.ReadAllBytes(FilePath);
         var space = _folder.Data.Space;
         var log = new BoundedFile(_folder.Data.PathOf("logs/kadrel.log"), MaxLogBytes, space);
         var journal = new BoundedFile(_folder.Data.PathOf("journal.jsonl"), MaxLogBytes, space);
@@ -181,7 +183,8 @@ public sealed class PreferencesTests : IDisposable
             Assert.False(log.TryAppendLine("held back"));
             Assert.False(File.Exists(_folder.Data.PathOf("logs/kadrel.log")));
             Assert.Equal(current, File.ReadAllBytes(FilePath));
-            Assert.Equal(previous, File.ReadAllBytes(FilePath + ".previous"));
+            Assert.False(File.Exists(FilePath + ".previous"));
+            Assert.Equal((SaveFailure.NoRoom, false), (preferences.Failure, preferences.IsSaved));
 
             fullTemporary.Delete();
             Assert.True(SpinWait.SpinUntil(() => !space.IsFull, Patience));
@@ -190,6 +193,101 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(log.TryAppendLine("goes on"));
         Assert.Equal(3, Load("coins"));
         Assert.Contains("Cannot save the preferences", Assert.Single(_log.Errors));
+        Assert.Contains("given up", Assert.Single(_log.Of(LogType.Warning)));
+    }
+
+    [Theory]
+    [InlineData("/dev/full", SaveFailure.NoRoom)]
+    [InlineData("/sys/devices/system/cpu/online", SaveFailure.NoPermission)]
+    public void Saves_that_fail_are_told_of_once_with_their_reason_and_again_when_one_lands(string refusing, SaveFailure reason)
+    {
+        using var preferences = Open();
+        List<SaveFailure> told = [];
+        preferences.SavingChanged += told.Add;
+
+        // The system turns down every write through this name, for a root user too.
+        var temporary = File.CreateSymbolicLink(FilePath + ".tmp", refusing);
+        for (var coins = 1; coins <= 3; coins++)
+        {
+            preferences.SetInt("coins", coins);
+            preferences.Flush();
+            preferences.EndFrame();
+        }
+
+        Assert.Equal([reason], told);
+        Assert.False(preferences.IsSaved);
+        temporary.Delete();
+
+        Assert.True(SpinWait.SpinUntil(() => preferences.IsSaved, Patience));
+        preferences.EndFrame();
+        Assert.Equal([reason, SaveFailure.None], told);
+        Assert.Equal(3, Load(preferences, "coins"));
+    }
+
+    [Fact]
+    public void A_failed_try_removes_its_temporary_file()
+    {
+        Save("coins", 1);
+
+        // The copy is written whole, and then cannot take the place of the current file.
+        var obstacle = Directory.CreateDirectory(FilePath + ".previous");
+        File.WriteAllText(Path.Combine(obstacle.FullName, "kept"), "");
+        using (var preferences = Open())
+        {
+            preferences.SetInt("coins", 3);
+            preferences.Flush();
+
+            Assert.NotEqual(SaveFailure.None, preferences.Failure);
+            Assert.False(File.Exists(FilePath + ".tmp"));
+            obstacle.Delete(recursive: true);
+        }
+
+        Assert.Equal(3, Load("coins"));
+    }
+
+    [Fact]
+    public void A_missing_file_is_followed_by_the_previous_one_which_a_save_does_not_overwrite_with_a_new_player()
+    {
+        Save("coins", 1);
+        Save("coins", 2);
+        File.Delete(FilePath);
+
+        using (var preferences = Open())
+        {
+            Assert.Equal((1, false), (preferences.GetInt("coins"), preferences.IsLost));
+            preferences.SetInt("gems", 5);
+        }
+
+        Assert.Contains("preferences.json.previous", Assert.Single(_log.Of(LogType.Warning)));
+        Assert.Empty(_log.Errors);
+        File.Delete(FilePath);
+        Assert.Equal(1, Load("coins"));
+    }
+
+    [Theory]
+    [InlineData("damaged", "damaged", true)]
+    [InlineData("damaged", null, true)]
+    [InlineData(null, "damaged", true)]
+    [InlineData("{\"coins\": 1}", "damaged", false)]
+    [InlineData("damaged", "{\"coins\": 1}", false)]
+    [InlineData(null, null, false)]
+    public void The_progress_is_lost_only_when_a_copy_was_there_and_none_could_be_read(string? current, string? previous, bool isLost)
+    {
+        foreach (var (path, content) in new[] { (FilePath, current), (FilePath + ".previous", previous) })
+        {
+            if (content is not null)
+            {
+                File.WriteAllText(path, content);
+            }
+        }
+
+        using (var preferences = Open())
+        {
+            Assert.Equal(isLost, preferences.IsLost);
+        }
+
+        using var next = Open();
+        Assert.False(next.IsLost);
     }
 
     [Fact]
@@ -252,6 +350,13 @@ public sealed class PreferencesTests : IDisposable
     {
         using var preferences = Open();
         preferences.SetInt(key, value);
+    }
+
+    /// <summary>Reads the file as the next start would, beside the copy of the game that writes it.</summary>
+    private int Load(Preferences writer, string key)
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(FilePath))!;
+        return writer.IsSaved ? values[key].GetInt32() : -1;
     }
 
     private int Load(string key)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Kadrel.Dev.Harness;
+using Kadrel.Engine.Storage;
 
 namespace Kadrel.Dev.Drive;
 
@@ -19,6 +20,12 @@ public static class DriveVerb
         foreach (var error in game.Errors)
         {
             Console.Error.WriteLine(error);
+        }
+
+        if (game.Unsaved is { } failure)
+        {
+            Console.Error.WriteLine($"kadrel: {DataFolderException.Unsaved(game.Folder.Root, failure).Message}");
+            return 1;
         }
 
         return 0;

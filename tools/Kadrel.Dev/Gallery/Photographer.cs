@@ -59,7 +59,8 @@ public sealed class Photographer(GameSetup setup, string folder, TextWriter repo
         using var picture = game.Capture();
         picture.SaveAsPng(Path.Combine(folder, $"{scenario.Name}.png"));
         sheet.Add(scenario.Name, picture);
-        faults.AddRange([.. TextInspector.Faults(game), .. game.Errors]);
+        var errors = game.Errors.Where(error => !scenario.CallsForErrors.Any(error.Contains));
+        faults.AddRange([.. TextInspector.Faults(game), .. errors]);
         Translation.TermMissing -= OnTermMissing;
         return [.. faults.Distinct()];
     }

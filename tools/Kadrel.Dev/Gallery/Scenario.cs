@@ -13,6 +13,9 @@ public sealed record Scenario(string Name, string Shows, Action<TestGame> Reach)
     /// <summary>Adjusts the start, for a picture that needs saved progress or another time.</summary>
     public Func<GameSetup, GameSetup> Setup { get; init; } = setup => setup;
 
+    /// <summary>Parts of the errors that the scenario calls for, which are no fault of the picture.</summary>
+    public string[] CallsForErrors { get; init; } = [];
+
     /// <summary><see cref="Reach"/> takes over before the first frame instead of in the menu.</summary>
     public bool BeginsAtBoot { get; init; }
 

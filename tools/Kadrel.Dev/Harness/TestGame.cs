@@ -64,6 +64,9 @@ public sealed partial class TestGame : IDisposable
 
     public IReadOnlyCollection<string> Warnings => _warnings;
 
+    /// <summary>Why the game last closed with changes that never reached the disk, if it did.</summary>
+    public SaveFailure? Unsaved { get; private set; }
+
     /// <summary>Boots the game and runs no frame yet.</summary>
     public static TestGame Start(GameSetup? setup = null) => new TestGame(setup ?? new GameSetup()).Then(game =>
     {
@@ -175,7 +178,12 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Ends the game without telling it.</summary>
     public TestGame Crash()
     {
-        _game?.Dispose();
+        if (_game is { } game)
+        {
+            game.Dispose();
+            Unsaved = game.Preferences.IsSaved ? null : game.Preferences.Failure;
+        }
+
         _game = null;
         return this;
     }

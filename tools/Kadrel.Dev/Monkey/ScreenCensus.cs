@@ -1,5 +1,6 @@
 using Kadrel.App.Boot.Consent;
 using Kadrel.App.Boot.Loader;
+using Kadrel.App.Boot.Saving;
 using Kadrel.App.HouseAds;
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Views;
@@ -39,12 +40,13 @@ public sealed class ScreenCensus(TestGame game)
             or ReviewDialog or GDPRView or LoaderView or BoneyardTable
             or Popup { Parent: not (BaseView or ReviewDialog) };
 
-    // Built with their scene, but nothing leads to them: the onboarding is switched off, and the level-up page
-    // only follows a match when the reminders' sequence names it.
+    // Built with their scene, but nothing leads to them: the onboarding is switched off, the level-up page only
+    // follows a match when the reminders' sequence names it, and the save notice a disk that fails.
     private bool CanBeShown(Node screen) => screen switch
     {
         MatchEndOnboardingView => OnboardingManager.IS_ENABLED,
         LevelUpRemindPage => game.Resolve<RemindStaticData>().RemindsSequence.Contains(MatchEndRemindType.LevelUp),
+        { Name: SaveNotice.PanelName } => false,
         _ => true,
     };
 

@@ -1,5 +1,6 @@
 using Kadrel.App.Boot.Consent;
 using Kadrel.App.Boot.Loader;
+using Kadrel.App.Boot.Saving;
 using Kadrel.App.Boot.States;
 using Kadrel.App.Table;
 using Kadrel.Engine.Injection;
@@ -21,6 +22,7 @@ public static partial class ProjectInstaller
         bindings.Instance(Stage.Current.Persistent.Add(new LoaderView()));
         bindings.Single<LoaderViewController>().Eager();
         bindings.Single<TableBackdropLoader>();
+        bindings.Single<SaveNotice>().Eager();
     }
 
     private static void BindBootRunners(Bindings bindings)

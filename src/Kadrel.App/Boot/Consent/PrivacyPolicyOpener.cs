@@ -26,10 +26,7 @@ public sealed class PrivacyPolicyOpener : Node
     {
         if (!_gdprService.OpenPrivacyUrl())
         {
-            // A long path may break after any of its separators.
-            var page = _gdprService.PrivacyPage.Replace("/", $"/{Label.ZeroWidthSpace}", StringComparison.Ordinal)
-                .Replace("\\", $"\\{Label.ZeroWidthSpace}", StringComparison.Ordinal);
-            _panel.Show(NotOpened.With(page), ShownSeconds);
+            _panel.Show(NotOpened.With(Label.BreakableAtSeparators(_gdprService.PrivacyPage)), ShownSeconds);
         }
     }
 }
