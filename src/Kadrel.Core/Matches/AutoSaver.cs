@@ -6,17 +6,23 @@ using Kadrel.Toolkit.Frames;
 
 namespace Kadrel.Core.Matches;
 
-/// <summary>Saves the running match and flushes the store when the game loses focus or quits.</summary>
+/// <summary>
+/// Saves the running match with every move and round, and again every few seconds at the table, so that a kill or a
+/// power cut finds it as fresh as a quit would; the store writes it in the background. Flushes the store when the
+/// game loses focus or quits.
+/// </summary>
 public sealed class AutoSaver(
     IEngineSceneContextService sceneEvents,
     IAFDataProvider appsFlyerRevenue,
     IGoogleAnalyticsDataProvider firebaseRevenue,
     MatchSaver matchSaver,
+    MatchEvents matchEvents,
     Preferences preferences)
 {
     /// <summary>Seconds between two writes of the ad-revenue sums.</summary>
     private const float AF_SAVING_TIMER = 20f;
 
+    private readonly Action _keepMatchFresh = matchSaver.KeepFresh;
     private float _afTimeRemaining = AF_SAVING_TIMER;
 
     /// <summary>Raised before the last save: the moment to finish work whose result must be in it.</summary>
@@ -25,8 +31,12 @@ public sealed class AutoSaver(
     public void ConnectToEvents()
     {
         sceneEvents.OnUpdate += WriteRevenueWhenDue;
+        sceneEvents.OnUpdate += KeepMatchFresh;
         sceneEvents.OnApplicationFocusCallback += OnFocusChanged;
         sceneEvents.OnApplicationQuitCallback += OnQuit;
+        matchEvents.TileAddToBoard += _ => SaveMatch();
+        matchEvents.BotSkipMove += SaveMatch;
+        matchEvents.RoundStarted += SaveMatch;
     }
 
     public void WriteSave()
@@ -34,6 +44,11 @@ public sealed class AutoSaver(
         Guard.Run("EXC: WriteSave", matchSaver.WriteSave);
         preferences.Flush();
     }
+
+    private void SaveMatch() => Guard.Run("EXC: WriteSave", matchSaver.WriteSave);
+
+    // The game runs no frame in the background, so this keeps a match fresh only while the player is at it.
+    private void KeepMatchFresh() => Guard.Run("EXC: WriteSave", _keepMatchFresh);
 
     private void OnFocusChanged(bool hasFocus)
     {

@@ -11,11 +11,25 @@ public sealed class MatchSaver(
 {
     private const double RestoreWithinMinutes = 2.000001;
 
+    // A match at the table is saved again this often, so that a kill finds its save fresh whenever it comes.
+    private static readonly TimeSpan RefreshEvery = TimeSpan.FromSeconds(5);
+
     public void WriteSave()
     {
         if (matchmaker is { MatchActive: true, CurrentMatch: { } match })
         {
             stats.SaveCurrentMatchState(match);
+        }
+    }
+
+    /// <summary>Saves a match at the table again once its save has aged, or the clock has been put behind it.</summary>
+    public void KeepFresh()
+    {
+        if (matchmaker is { MatchActive: true, State: not MatchState.NotStarted, CurrentMatch.IsDuel: false }
+            && SavedFor() is var age
+            && (age >= RefreshEvery || age < TimeSpan.Zero))
+        {
+            WriteSave();
         }
     }
 
@@ -37,9 +51,8 @@ public sealed class MatchSaver(
         }
     }
 
-    private bool IsFresh()
-    {
-        var savedAt = DateTimeHelper.ConvertFromUnixTimestamp(stats.PlayerStats.MatchSaveTimestamp);
-        return (clock.Now() - savedAt).TotalMinutes < RestoreWithinMinutes;
-    }
+    private bool IsFresh() => SavedFor().TotalMinutes < RestoreWithinMinutes;
+
+    private TimeSpan SavedFor() =>
+        clock.Now() - DateTimeHelper.ConvertFromUnixTimestamp(stats.PlayerStats.MatchSaveTimestamp);
 }

@@ -99,6 +99,7 @@ public sealed partial class Matchmaker
         Match.ApplyMovesCount();
         Match.Scores = [.. Match.TempScores];
         Match.SwitchRoundState(RoundState.Finished);
+        stats.SaveCurrentMatchState(Match);
     }
 
     /// <summary>The heaviest hand that did not win; in a drawn round either of the equal ones.</summary>

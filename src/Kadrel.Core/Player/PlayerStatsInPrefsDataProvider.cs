@@ -56,9 +56,8 @@ public sealed class PlayerStatsInPrefsDataProvider : IPlayerStatsDataProvider
 
     public void StartMatch(MatchInfo matchInfo)
     {
-        PlayerStats.PreviousMatch = matchInfo;
         PlayerStats.PreviousMatchIsComplete = false;
-        WriteJson();
+        SaveCurrentMatchState(matchInfo);
     }
 
     public void RoundDone(MatchInfo matchInfo) => StartMatch(matchInfo);

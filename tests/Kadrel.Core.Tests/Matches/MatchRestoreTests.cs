@@ -1,3 +1,4 @@
+using Kadrel.App.Table.Board;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
@@ -73,6 +74,61 @@ public sealed class MatchRestoreTests : IDisposable
         _game.Blur(1).Crash().Restart(after: TimeSpan.FromSeconds(secondsLater));
 
         Assert.Equal(scene, _game.Scene);
+    }
+
+    /// <summary>Ways to be stopped at the table without a focus loss or a quit: the game is then killed.</summary>
+    public static TheoryData<string, int, string> Kills => new()
+    {
+        { "after a move", 110, SceneNames.GAME_SCENE },
+        { "after a move", 125, SceneNames.MENU_SCENE },
+        { "after a round", 60, SceneNames.GAME_SCENE },
+        { "after three minutes in the pause menu", 100, SceneNames.GAME_SCENE },
+        { "as the game comes back after three minutes away", 10, SceneNames.MENU_SCENE },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kills))]
+    public void A_match_killed_at_the_table_comes_back_within_two_minutes(string when, int secondsLater, string scene)
+    {
+        var dealt = _game.SitDown().WaitForDeal().Match.PlayerHand.Tiles.Count;
+        _game.Player.PlayRound();
+        _game.WaitFor("NextRoundButton", seconds: 30);
+        if (when != "after a round")
+        {
+            _game.Click("NextRoundButton").WaitForDeal();
+            var board = _game.Resolve<BoardManager>();
+            var tiles = board.BoardKadrels.Count;
+            _game.Player.PlayUntil(() => board.BoardKadrels.Count > tiles && _game.Player.CanPlay, seconds: 60);
+        }
+
+        if (when == "after three minutes in the pause menu")
+        {
+            _game.Click("PauseButton").Wait(180);
+        }
+        else if (when == "as the game comes back after three minutes away")
+        {
+            // The match is given up, and the table goes to the menu: the saves at the table must not revive it.
+            _game.Blur(180).Step();
+        }
+
+        var table = $"round {_game.Match.CurrentRound} at {string.Join(':', _game.Match.Scores)}";
+        _game.Crash().Restart(after: TimeSpan.FromSeconds(secondsLater));
+
+        Assert.Equal(scene, _game.Scene);
+        if (scene == SceneNames.GAME_SCENE)
+        {
+            Assert.Equal(table, $"round {_game.Match.CurrentRound} at {string.Join(':', _game.Match.Scores)}");
+
+            // A round broken off is dealt again.
+            if (when != "after a round")
+            {
+                _game.WaitFor("ReconnectButton").Click("ReconnectButton");
+            }
+
+            Assert.Equal(dealt, _game.WaitForDeal().Match.PlayerHand.Tiles.Count);
+        }
+
+        Assert.Empty(_game.Errors);
     }
 
     [Fact]

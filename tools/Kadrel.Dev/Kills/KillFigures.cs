@@ -13,6 +13,9 @@ public sealed record KillFigures
     /// <summary>Starts that went on with the match that the kill broke off.</summary>
     public int StartsAtTable { get; init; }
 
+    /// <summary>Kills at the table whose next start came soon enough to take the match up, as it must have.</summary>
+    public int KillsAtTable { get; init; }
+
     public int Actions { get; init; }
 
     /// <summary>Actions whose changes the kill took away.</summary>

@@ -10,7 +10,8 @@ namespace Kadrel.Dev.Kills;
 /// <summary>
 /// Starts the game in a process of its own, kills it (SIGKILL on Unix) at a random moment, and checks that the
 /// preferences it leaves are readable, hold all but the last second of changes, and lead the next start to the
-/// menu, or to the table when a match goes on.
+/// menu, or to the table when a match goes on: a kill at the table followed by a start within two minutes must
+/// find the match again, in the round and with the scores that the table showed.
 /// </summary>
 public sealed class Killer(GameSetup setup)
 {
@@ -21,29 +22,39 @@ public sealed class Killer(GameSetup setup)
     private const double BootKillChance = 0.2;
     private const int LongestBootMs = 2500;
     private const int LongestLifeMs = 4000;
+    private const double QuickReturnChance = 0.5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan MostLoss = TimeSpan.FromSeconds(1);
 
-    // Each start is a little later, as a player's next session would be.
+    // Each start is a little later, as a player's next session would be; some come back at once.
     private static readonly TimeSpan BetweenStarts = TimeSpan.FromMinutes(10);
 
+    // Within two minutes of the saved action, with room for the few seconds that the save may be older and the boot.
+    private static readonly TimeSpan LongestQuickReturn = TimeSpan.FromSeconds(100);
+
     private bool _hasWritten;
+
+    // Where the last kill left the player, when the next start should take the match up: any of these seats.
+    private HashSet<Seat> _expected = [];
+    private DateTime _nextStart;
 
     public KillFigures Play(int times)
     {
         var folder = setup.DataDir ?? Directory.CreateTempSubdirectory("kadrel-kills-").FullName;
         var (random, figures) = (new Random(setup.Seed), new KillFigures());
+        _nextStart = setup.Now;
         try
         {
             for (var life = 0; life <= times && figures.Failures.Count == 0; life++)
             {
-                var lifeSetup = setup with { Seed = setup.Seed + life, Now = setup.Now + (life * BetweenStarts), DataDir = folder };
+                var lifeSetup = setup with { Seed = setup.Seed + life, Now = _nextStart, DataDir = folder };
                 // The last start is only seen to its menu.
                 var isKill = life < times;
                 var inBoot = isKill && random.NextDouble() < BootKillChance;
                 var milliseconds = isKill ? random.Next(inBoot ? LongestBootMs : LongestLifeMs) : 0;
-                figures = Live(lifeSetup, inBoot, milliseconds, figures) with { Kills = figures.Kills + (isKill ? 1 : 0) };
+                TimeSpan? quickReturn = random.NextDouble() < QuickReturnChance ? random.NextDouble() * LongestQuickReturn : null;
+                figures = Live(lifeSetup, inBoot, milliseconds, figures, quickReturn) with { Kills = figures.Kills + (isKill ? 1 : 0) };
             }
         }
         finally
@@ -58,9 +69,10 @@ public sealed class Killer(GameSetup setup)
             : figures with { Failures = [.. figures.Failures, $"To repeat: ./dev.sh kills --times {times} {string.Join(' ', setup.ToArguments())}"] };
     }
 
-    private KillFigures Live(GameSetup life, bool inBoot, int milliseconds, KillFigures figures)
+    private KillFigures Live(GameSetup life, bool inBoot, int milliseconds, KillFigures figures, TimeSpan? quickReturn)
     {
-        var reports = new ConcurrentQueue<(string What, int Number, long Stamp)>();
+        var (reports, expected) = (new ConcurrentQueue<Report>(), _expected);
+        _expected = [];
         using var victim = Start(life, reports);
         var errors = victim.StandardError.ReadToEndAsync();
         var started = Stopwatch.StartNew();
@@ -90,11 +102,21 @@ public sealed class Killer(GameSetup setup)
 
         var fault = !wasRunning ? $"The game ended by itself: {errors.Result.Trim()}"
             : !inBoot && !hasStarted ? $"The game did not start in {Patience.TotalSeconds} s."
+            : hasStarted ? MissedMatch(life, expected, [.. reports])
             : null;
-        return fault is null ? Inspect(life, killedAt, reports, figures) : figures with { Failures = [$"Start {life.Seed}: {fault}"] };
+        return fault is null ? Inspect(life, killedAt, [.. reports], figures, quickReturn) : figures with { Failures = [$"Start {life.Seed}: {fault}"] };
     }
 
-    private Process Start(GameSetup life, ConcurrentQueue<(string, int, long)> reports)
+    /// <summary>After a kill at the table, a start soon enough must take the match up where the table showed it.</summary>
+    private static string? MissedMatch(GameSetup life, HashSet<Seat> expected, List<Report> reports)
+    {
+        var start = reports.First(report => report.What is "menu" or "table");
+        var seat = start.What == "table" ? Seat.Parse(start.Words) : Seat.Away;
+        return expected.Count == 0 || expected.Contains(seat) ? null
+            : $"killed at the table in {string.Join(" or ", expected)} and started again by {life.Now:s}, the game came back {seat}.";
+    }
+
+    private Process Start(GameSetup life, ConcurrentQueue<Report> reports)
     {
         string[] arguments = [typeof(Killer).Assembly.Location, "kills", VictimOption, .. life.ToArguments(), "--data-dir", life.DataDir!];
         var victim = new Process
@@ -103,9 +125,9 @@ public sealed class Killer(GameSetup setup)
         };
         victim.OutputDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(' ') is [var what, var number, var stamp])
+            if (line.Data?.Split(' ') is [var what, var number, var stamp, .. var words])
             {
-                reports.Enqueue((what, int.Parse(number, CultureInfo.InvariantCulture), long.Parse(stamp, CultureInfo.InvariantCulture)));
+                reports.Enqueue(new Report(what, int.Parse(number, CultureInfo.InvariantCulture), long.Parse(stamp, CultureInfo.InvariantCulture), words));
             }
         };
         victim.Start();
@@ -114,8 +136,9 @@ public sealed class Killer(GameSetup setup)
     }
 
     /// <summary>What the killed game left on the disk.</summary>
-    private KillFigures Inspect(GameSetup life, long killedAt, IEnumerable<(string What, int Number, long Stamp)> reports, KillFigures figures)
+    private KillFigures Inspect(GameSetup life, long killedAt, List<Report> reports, KillFigures figures, TimeSpan? quickReturn)
     {
+        _nextStart = (reports.LastOrDefault(report => report.What == "action")?.Clock ?? life.Now) + BetweenStarts;
         var folder = life.DataDir!;
         if (Directory.Exists(Path.Combine(folder, "damaged")))
         {
@@ -141,6 +164,7 @@ public sealed class Killer(GameSetup setup)
         }
 
         var saved = probe?.Split(':') is [var seed, var action] && seed == $"{life.Seed}" ? int.Parse(action, CultureInfo.InvariantCulture) : 0;
+        figures = ExpectMatch(reports, saved, quickReturn, figures);
         var lost = reports.Where(report => report.What == "action" && report.Number > saved).ToList();
         var loss = lost.Count == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(lost.Min(report => report.Stamp), killedAt);
         figures = figures with
@@ -150,6 +174,30 @@ public sealed class Killer(GameSetup setup)
         };
         return loss <= MostLoss ? figures
             : figures with { Failures = [$"Start {life.Seed}: the kill took away {lost.Count} actions, the oldest {loss.TotalSeconds:0.000} s old."] };
+    }
+
+    /// <summary>
+    /// The file holds the save of the last action it names, or of a frame after it. When the player sat at the table
+    /// from that action to the kill, a start within two minutes of the action must find one of those seats.
+    /// </summary>
+    private KillFigures ExpectMatch(List<Report> reports, int saved, TimeSpan? quickReturn, KillFigures figures)
+    {
+        var savedAt = reports.FindIndex(report => report.What == "action" && report.Number == saved);
+        if (quickReturn is not { } after || savedAt < 0)
+        {
+            return figures;
+        }
+
+        _nextStart = reports[savedAt].Clock!.Value + after;
+        var toldBefore = reports.FindLastIndex(savedAt, report => report.What == "seat");
+        var seats = reports.Skip(Math.Max(toldBefore, 0)).Where(report => report.What == "seat").Select(report => Seat.Parse(report.Words)).ToList();
+        if (toldBefore < 0 || !seats.TrueForAll(seat => seat.IsAtTable))
+        {
+            return figures;
+        }
+
+        _expected = [.. seats];
+        return figures with { KillsAtTable = figures.KillsAtTable + 1 };
     }
 
     /// <summary>The file must be one flat object of integers and strings.</summary>
@@ -165,5 +213,12 @@ public sealed class Killer(GameSetup setup)
         }
 
         return document.RootElement.TryGetProperty(Victim.Probe, out var probe) ? probe.GetString() : null;
+    }
+
+    /// <summary>A line that the victim wrote: what happened, its number, when, and what else it told.</summary>
+    private sealed record Report(string What, int Number, long Stamp, string[] Words)
+    {
+        /// <summary>The game's clock after an action.</summary>
+        public DateTime? Clock => What == "action" && Words is [var ticks] ? new DateTime(long.Parse(ticks, CultureInfo.InvariantCulture)) : null;
     }
 }

@@ -8,7 +8,8 @@ namespace Kadrel.Dev.Kills;
 
 /// <summary>
 /// The game as it runs until it is killed: the monkey's actions and checks, each action reported once its changes
-/// are handed to the preferences, with the time when that happened.
+/// are handed to the preferences, with the time when that happened and the game's clock; and, whenever it changes,
+/// where the player sits.
 /// </summary>
 internal static class Victim
 {
@@ -36,7 +37,8 @@ internal static class Victim
                 throw new DriveException($"The game started in {game.Scene}, not in {expected}.");
             }
 
-            Report(isKept ? "table" : "menu", 0);
+            Report(isKept ? "table" : "menu", 0, Seat.Of(game).Words);
+            game.Watcher = new SeatWatcher(game);
             var (monkey, checks) = (new Antics(game, new Random(setup.Seed)), new MonkeyChecks(game, ledger));
             for (var action = 1; lived.Elapsed < Lifetime; action++)
             {
@@ -46,7 +48,7 @@ internal static class Victim
                 checks.Check();
                 game.Preferences.SetString(Probe, $"{setup.Seed}:{action}");
                 game.Step();
-                Report("action", action);
+                Report("action", action, $"{game.Clock.GetLocalNow().DateTime.Ticks}");
             }
 
             return 0;
@@ -58,5 +60,26 @@ internal static class Victim
         }
     }
 
-    private static void Report(string what, int number) => Console.WriteLine($"{what} {number} {Stopwatch.GetTimestamp()}");
+    private static void Report(string what, int number, string words = "") =>
+        Console.WriteLine($"{what} {number} {Stopwatch.GetTimestamp()} {words}".TrimEnd());
+
+    /// <summary>Tells where the player sits at the end of every frame in which that changed.</summary>
+    private sealed class SeatWatcher(TestGame game) : IFrameWatcher
+    {
+        private Seat? _told;
+
+        public void OnFrameBegins()
+        {
+        }
+
+        public void OnFrameEnds()
+        {
+            var seat = Seat.Of(game);
+            if (seat != _told)
+            {
+                _told = seat;
+                Report("seat", 0, seat.Words);
+            }
+        }
+    }
 }
