@@ -130,8 +130,8 @@ public sealed class DataFolderTests
         game.Close();
         File.Delete(game.Folder.PathOf("preferences.json"));
 
-        // A new player would meet the consent screen, and another name.
-        Assert.Equal(SceneNames.MENU_SCENE, game.Restart().Scene);
+        // A new player would meet the consent screen, and another name; this one's match goes on.
+        Assert.Equal(SceneNames.GAME_SCENE, game.Restart().Scene);
         Assert.Equal(player, game.Preferences.GetString("NickName"));
         Assert.Contains("preferences.json.previous", Assert.Single(game.Warnings, warning => warning.Contains("preferences")));
         Assert.False(game.Sees(Notice));
