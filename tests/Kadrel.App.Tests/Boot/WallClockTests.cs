@@ -65,6 +65,8 @@ public sealed class WallClockTests
     [Theory]
     [InlineData("WheelButton", "SpinButton", false)]
     [InlineData("WheelButton", "SpinButton", true)]
+    [InlineData("FreeGiftsButton", "WatchAdButton", false)]
+    [InlineData("FreeGiftsButton", "WatchAdButton", true)]
     public void A_spin_or_ad_gift_of_the_evening_stays_taken_when_the_clock_visits_the_next_morning_and_goes_back(
         string screen, string button, bool restart)
     {
