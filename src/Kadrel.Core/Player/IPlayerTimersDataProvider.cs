@@ -28,10 +28,8 @@ public interface IPlayerTimersDataProvider
     /// <summary>Whether the last ad gift was taken on another day.</summary>
     bool CheckCoinsForAdsDay();
 
-    /// <summary>Returns the ad gifts taken since the last reset.</summary>
+    /// <summary>Returns the ad gifts taken today with this one: the first of a new day starts the row again.</summary>
     int UseCoinsForAds();
-
-    void ResetCoinsForAds();
 
     bool DailyRewardIsAvailable();
 

@@ -64,14 +64,12 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
     public int UseCoinsForAds()
     {
         var today = _dateTimeProvider.Today();
-        PlayerTimers.CoinsForAdsTriesAmount++;
+        PlayerTimers.CoinsForAdsTriesAmount = CheckCoinsForAdsDay() ? 1 : PlayerTimers.CoinsForAdsTriesAmount + 1;
         PlayerTimers.CoinsForAdsDay = today.Day;
         PlayerTimers.CoinsForAdsDate = today.ConvertToUnixTimestamp();
         WriteJson();
         return PlayerTimers.CoinsForAdsTriesAmount;
     }
-
-    public void ResetCoinsForAds() => Store(ref PlayerTimers.CoinsForAdsTriesAmount, 0);
 
     public bool DailyRewardIsAvailable() => HalfDayHasTurned(PlayerTimers.DailyRewardPreviousTimeStamp);
 

@@ -61,6 +61,40 @@ public sealed class WallClockTests
         Assert.Empty(game.Errors);
     }
 
+    // The next morning brings them back; the night before it is still the evening in which they were taken.
+    [Theory]
+    [InlineData("WheelButton", "SpinButton", false)]
+    [InlineData("WheelButton", "SpinButton", true)]
+    [InlineData("FreeGiftsButton", "WatchAdButton", false)]
+    [InlineData("FreeGiftsButton", "WatchAdButton", true)]
+    public void A_spin_or_ad_gift_of_the_evening_stays_taken_when_the_clock_visits_the_next_morning_and_goes_back(
+        string screen, string button, bool restart)
+    {
+        var evening = new DateTime(2026, 3, 4, 23, 3, 30);
+        var ledger = new Ledger();
+        using var game = TestGame.InMenu(new GameSetup { Now = evening, Rebind = AnalyticsTap.Into(ledger) });
+        ledger.Audit(game);
+        game.Open(screen).WatchAd(button).Wait(4).Click("CloseButton").Wait(1);
+
+        game.SetClock(evening.AddHours(12)).Wait(1).Open(screen);
+        Assert.True(game.CanClick(button));
+        game.Click("CloseButton").Wait(1).SetClock(evening.AddHours(-1));
+        if (restart)
+        {
+            game.Restart();
+        }
+
+        // The books hold each to its period: the evening's spin, and the first of the evening's row of ad gifts.
+        game.Wait(1).Open(screen);
+        if (game.CanClick(button))
+        {
+            game.WatchAd(button).Wait(4);
+        }
+
+        ledger.Audit(game);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

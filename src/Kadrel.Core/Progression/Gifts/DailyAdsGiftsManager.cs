@@ -20,15 +20,13 @@ public sealed class DailyAdsGiftsManager(
 {
     public IReadOnlyList<RewardInfo> Rewards => gifts.Rewards;
 
-    /// <summary>How many of today's gifts are taken. A new day starts the row again.</summary>
+    /// <summary>
+    /// How many of today's gifts are taken. A new day starts the row again, but is only read, not stored: a clock that
+    /// shows the next day and is put back finds the row of the day it left.
+    /// </summary>
     public int CheckWatchedAdsCount()
     {
-        if (timers.CheckCoinsForAdsDay())
-        {
-            timers.ResetCoinsForAds();
-        }
-
-        var watched = timers.PlayerTimers.CoinsForAdsTriesAmount;
+        var watched = timers.CheckCoinsForAdsDay() ? 0 : timers.PlayerTimers.CoinsForAdsTriesAmount;
         if (watched > Rewards.Count)
         {
             ProjectLogger.LogError($"ERROR:watchedAdsCount:{watched} is invalid value");

@@ -23,16 +23,11 @@ public sealed class FortuneWheelManager(
     /// <summary>Notes that the wheel has been seen in this run.</summary>
     public void ShowView() => _wasShowedInThisSession = true;
 
-    /// <summary>Whether this period's spin is still there. A new period brings it back.</summary>
-    public bool CheckSpinAvailability()
-    {
-        if (timers.IsSpinRewardedAdUsed() && timers.IsFreeSpinAvailable())
-        {
-            timers.ResetSpinRewardedAd();
-        }
-
-        return !timers.IsSpinRewardedAdUsed();
-    }
+    /// <summary>
+    /// Whether this period's spin is still there. A new period brings it back, but is only read, not stored: a clock
+    /// that shows the next period and is put back finds the last spin's period spent still.
+    /// </summary>
+    public bool CheckSpinAvailability() => !timers.IsSpinRewardedAdUsed() || timers.IsFreeSpinAvailable();
 
     /// <summary>Uses up the period's spin and grants its reward at once. Null when it was used already.</summary>
     /// <param name="askedAt">When the ad for the spin began: one that ends in the next half day spends the spin of the
