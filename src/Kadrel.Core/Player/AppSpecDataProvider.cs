@@ -1,4 +1,5 @@
 using Kadrel.Engine.Diagnostics;
+using Kadrel.Toolkit.Ranges;
 using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
@@ -28,7 +29,7 @@ public sealed class AppSpecDataProvider(IKeyValueStorageProvider saveService)
 
     public int IncreaseInterstitials()
     {
-        _appSpecData.InterstitialWatchedCount++;
+        _appSpecData.InterstitialWatchedCount = Amounts.Sum(_appSpecData.InterstitialWatchedCount, 1);
         WriteJson();
         return InterstitialWatchedCount;
     }

@@ -4,6 +4,7 @@ using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Goals;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
@@ -38,6 +39,9 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
         // The opponents of a league follow the player's level and statistics, a hand-edited level too.
         [PlayerProfileDataProvider.JSON] = [TournamentsSerializableSaveInfo.JSON],
         [PlayerStatsInPrefsDataProvider.JSON] = [TournamentsSerializableSaveInfo.JSON],
+
+        // The goals of ads watched follow the count of them, a hand-edited count too.
+        [AppSpecDataProvider.JSON] = [AchievementsSave.JSON],
     };
 
     // Values that the game works out again when the damage makes it do so.
@@ -58,6 +62,9 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
 
     private static readonly Lazy<Dictionary<string, Type>> RecordTypes = new(PlayedSave.RecordTypes);
 
+    // Stored stamps count whole seconds of the local wall clock, as if it were universal time.
+    private long StartStamp => (long)(Setup.Now - DateTime.UnixEpoch).TotalSeconds;
+
     public string[] Arguments => ["damage", "--saves", $"{Count}", "--from", $"{From}", .. Setup.ToArguments()];
 
     public DamageFigures Play()
@@ -77,7 +84,7 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
             {
                 // The game keeps the file before the last one, and falls back on it when the last is unreadable.
                 var (started, setAside, played) = Start(damage.Text, damage.Key.Length == 0 ? save.ToJsonString() : null, out var rounds);
-                if ((Loss(save, damage, kept, started, setAside) ?? Forgotten(save, ParseObject(damage.Text) ?? save, played)) is { } loss)
+                if ((Loss(save, damage, kept, started, setAside, StartStamp) ?? Forgotten(save, ParseObject(damage.Text) ?? save, played)) is { } loss)
                 {
                     throw new DriveException(loss);
                 }
@@ -104,7 +111,8 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
     /// What the start lost besides the damage, key by key. A value that is not a record, or a record whose text is
     /// not a JSON object, is one member: it may read as anything, but a record's text must have been set aside.
     /// </summary>
-    private static string? Loss(JsonObject save, DamagedSave damage, JsonObject kept, JsonObject started, ISet<string> setAside)
+    private static string? Loss(
+        JsonObject save, DamagedSave damage, JsonObject kept, JsonObject started, ISet<string> setAside, long startStamp)
     {
         // A file the game cannot read is replaced by the file before it, which holds the save itself.
         var file = ParseObject(damage.Text) ?? save;
@@ -120,7 +128,7 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
                 if (!JsonNode.DeepEquals(before, after))
                 {
                     var where = ParseRecord(before) is { } was && ParseRecord(after) is { } held
-                        ? new KeptMembers(null, new HashSet<string>()).Lost(was, held, was, was)
+                        ? new KeptMembers(null, new HashSet<string>(), startStamp).Lost(was, held, was, was)
                         : after?.ToJsonString() ?? "gone";
                     return $"The undamaged {key} was not kept: {where}.";
                 }
@@ -157,7 +165,7 @@ public sealed record DamageRun(GameSetup Setup, int From, int Count) : IRun<Dama
                 decided = [.. decided, .. DayOfQuests];
             }
 
-            if (new KeptMembers(RecordTypes.Value.GetValueOrDefault(key), decided).Lost(ParseRecord(before), ParseRecord(after), record, damagedRecord) is { } lost)
+            if (new KeptMembers(RecordTypes.Value.GetValueOrDefault(key), decided, startStamp).Lost(ParseRecord(before), ParseRecord(after), record, damagedRecord) is { } lost)
             {
                 return $"{key}: {lost}.";
             }

@@ -10,15 +10,21 @@ namespace Kadrel.Dev.Damage;
 /// place: the record before the damage and after it, which say where the damage is, and the record as an undamaged
 /// start and the damaged start hold it. Where nothing was damaged, the two starts must agree. A damaged value may read
 /// as it was, as the damaged value, as its constructor's value, or as a number between the damaged value and the one
-/// it was. An object or a list that the damage replaced or removed as a whole may be built anew. An item of a list
+/// it was. A stamp damaged to more than a day ahead of the start may read as the start, where the game finds the
+/// clock behind it. An object or a list that the damage replaced or removed as a whole may be built anew. An item of a list
 /// with damage in it may cost itself: the other items keep their order, and the game may add some.
 /// The game's reader is not asked: the constructor's values come from a new object of the member's type.
 /// </summary>
 /// <param name="decided">The paths of values that the game works out anew when damage elsewhere in the record, or in
 /// themselves, makes it do so.</param>
-public sealed class KeptMembers(Type? recordType, IReadOnlySet<string> decided)
+/// <param name="startStamp">The stored stamp of the moment the damaged start began.</param>
+public sealed class KeptMembers(Type? recordType, IReadOnlySet<string> decided, long startStamp)
 {
     private const BindingFlags Members = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+    private const double SecondsInDay = 24 * 60 * 60;
+
+    // How long after the start's first moment the game may settle such a stamp: its first frames.
+    private const double SettlingSeconds = 60;
 
     /// <returns>The path of the first thing lost, with what it was and what it became, or null.</returns>
     public string? Lost(JsonNode? kept, JsonNode? started, JsonNode? original, JsonNode? damaged) =>
@@ -117,7 +123,12 @@ public sealed class KeptMembers(Type? recordType, IReadOnlySet<string> decided)
         JsonNode.DeepEquals(place.Started, place.Kept)
         || JsonNode.DeepEquals(place.Started, place.Damaged)
         || JsonNode.DeepEquals(place.Started, place.Fallback)
-        || IsBetween(place.Started, place.Damaged, place.Kept);
+        || IsBetween(place.Started, place.Damaged, place.Kept)
+        || IsSettledAhead(place);
+
+    private bool IsSettledAhead(Place place) =>
+        Number(place.Damaged) > startStamp + SecondsInDay
+        && Number(place.Started) is { } started && started >= startStamp && started <= startStamp + SettlingSeconds;
 
     private static bool IsBetween(JsonNode? value, JsonNode? end, JsonNode? otherEnd) =>
         Number(value) is { } number && Number(end) is { } one && Number(otherEnd) is { } other
