@@ -12,6 +12,9 @@ internal static class BoardAligner
 
     private const int MostShrinks = 60;
 
+    /// <summary>Halvings of the last shrink, which bring the scale within a few hundredths of a percent of the largest clear one.</summary>
+    private const int RefiningSteps = 8;
+
     /// <summary>In how many steps the line is moved towards each side of the room that it leaves, in search of a clear place.</summary>
     private const int ShiftSteps = 4;
 
@@ -36,25 +39,58 @@ internal static class BoardAligner
     /// </summary>
     public static (float Scale, Vector2 Position) Fit(BoardManager board)
     {
-        var area = board.BordersView;
         var box = new AlignmentByGroupController(board).CheckBoard();
-        var room = area.Size / box.Size;
+        var room = board.BordersView.Size / box.Size;
         var fitted = Math.Min(Math.Min(room.X, room.Y), BoardManager.MaxScale);
         var scale = fitted;
         for (var shrinks = 0; shrinks < MostShrinks; shrinks++, scale *= ShrinkStep)
         {
-            var spare = (area.Size - (box.Size * scale)) / 2;
-            foreach (var shift in Shifts(spare))
+            if (ClearPlace(board, box, scale) is not { } position)
             {
-                var position = area.LocalPosition + shift - (box.Center * scale);
-                if (IsClear(board, scale, position))
+                continue;
+            }
+
+            if (shrinks == 0)
+            {
+                return (scale, position);
+            }
+
+            // Between a scale that is too large and one that is clear, as close to the larger as it will go.
+            var tooLarge = scale / ShrinkStep;
+            for (var step = 0; step < RefiningSteps; step++)
+            {
+                var between = (scale + tooLarge) / 2;
+                if (ClearPlace(board, box, between) is { } place)
                 {
-                    return (scale, position);
+                    (scale, position) = (between, place);
                 }
+                else
+                {
+                    tooLarge = between;
+                }
+            }
+
+            return (scale, position);
+        }
+
+        return (fitted, board.BordersView.LocalPosition - (box.Center * fitted));
+    }
+
+    /// <summary>The place nearest the middle of the area where the line is clear at this scale, if there is one.</summary>
+    private static Vector2? ClearPlace(BoardManager board, Bounds box, float scale)
+    {
+        var area = board.BordersView;
+        var spare = (area.Size - (box.Size * scale)) / 2;
+        foreach (var shift in Shifts(spare))
+        {
+            var position = area.LocalPosition + shift - (box.Center * scale);
+            if (IsClear(board, scale, position))
+            {
+                return position;
             }
         }
 
-        return (fitted, area.LocalPosition - (box.Center * fitted));
+        return null;
     }
 
     /// <summary>From the middle outwards, within the room to spare on each side.</summary>
