@@ -6,6 +6,7 @@ using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Timing;
 
 namespace Kadrel.Dev.Soak;
 
@@ -60,10 +61,16 @@ internal sealed class BoardWatcher : Component
 
     /// <summary>
     /// In every frame of a round, so after every move and all through each side's draws: a tile that has held still
-    /// since the frame before must not lie under anything drawn around the table.
+    /// since the frame before must not lie under anything drawn around the table. While the game is paused, a tile in
+    /// flight holds still too, so those frames tell nothing.
     /// </summary>
     private void LookForCover()
     {
+        if (Time.Delta == 0)
+        {
+            return;
+        }
+
         (_seenBefore, _seen) = (_seen, _seenBefore);
         _seen.Clear();
         var screen = new ScreenReader(Stage.Current);

@@ -1,5 +1,6 @@
 using Kadrel.App.Kit;
 using Kadrel.App.Kit.Painting;
+using Kadrel.App.Kit.Views;
 using Kadrel.App.MatchScreens.Emotes;
 using Kadrel.App.MatchScreens.Hud;
 using Kadrel.App.Table;
@@ -38,9 +39,10 @@ public static class LineCover
     }
 
     /// <summary>
-    /// A drawn node outside the table itself. Left out: what stands over the whole table for a moment (the pile's
-    /// panel, a popup), what pops up for a moment and goes (the points of a move, an emoji's bubble), tiles on their
-    /// way out of the pile, and a glow, which fades out well inside its square and hides nothing.
+    /// A drawn node outside the table itself. Left out: what opens over the table for a while (a popup or a screen, the
+    /// pile's panel, the emojis to choose from), what pops up for a moment and goes (the points of a move, an emoji's
+    /// bubble), tiles on their way out of the pile, and a glow, which fades out well inside its square and hides
+    /// nothing.
     /// </summary>
     private static bool IsHudPiece(Node node) =>
         Shows(node)
@@ -48,7 +50,8 @@ public static class LineCover
         && (node.Closest<TableRoot>() is null || node.Closest<Backyard>() is not null);
 
     private static bool IsLeftOut(Node node) =>
-        node is KadrelView or FlyingTile or ScoreViewElement or EmojiBubble or Popup || node.Name == "BackyardPanel";
+        node is KadrelView or FlyingTile or ScoreViewElement or EmojiBubble or Popup or BaseView
+        || node.Name is "BackyardPanel" or "EmojiPanel";
 
     private static bool Shows(Node node) => node switch
     {
