@@ -21,7 +21,7 @@ public sealed class BordersView : Node
     /// pile that the opponent draws from, whose place the pile of the deal shares. The bank's tray on the other side
     /// shows only while the tiles are dealt, before the first one is laid.
     /// </summary>
-    public IReadOnlyList<Bounds> KeptClear { get; } = [Scaled(Backyard.MiniatureReach, WorldPerPixel)];
+    public IReadOnlyList<Bounds> KeptClear { get; } = [.. Backyard.MiniatureReach.Select(place => Scaled(place, WorldPerPixel))];
 
     public void ResetState() => CommonBorders.Active = true;
 

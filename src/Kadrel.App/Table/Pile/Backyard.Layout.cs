@@ -56,9 +56,9 @@ public sealed partial class Backyard
 
     /// <summary>
     /// All that the miniature covers as it slides in, rests and slides back, in pixels from the middle of the screen:
-    /// the board keeps its tiles out of this place.
+    /// its tray, and the badge below it. The board keeps its tiles out of these places.
     /// </summary>
-    public static Bounds MiniatureReach
+    public static Bounds[] MiniatureReach
     {
         get
         {
@@ -66,11 +66,16 @@ public sealed partial class Backyard
             var swing = Enumerable.Range(0, EaseSamples + 1)
                 .Select(step => (float)step / EaseSamples)
                 .Max(t => Math.Max(MiniatureIn.At(t) - 1, -MiniatureOut.At(t)));
+            var reach = new Vector2(swing * (MiniatureHiddenX - MiniatureShownX), 0);
             var tray = PileMiniature.TraySize;
-            var right = (Camera.ScreenWidth / 2) - PileMiniature.SideInset;
-            var left = right - tray.X - (swing * (MiniatureHiddenX - MiniatureShownX));
-            var bottom = PileMiniature.RestHeight - (tray.Y / 2) - PileMiniature.BadgeDrop;
-            return new Bounds(new Vector2(left, bottom), new Vector2(right, PileMiniature.RestHeight + (tray.Y / 2)));
+            var trayMax = new Vector2((Camera.ScreenWidth / 2) - PileMiniature.SideInset, PileMiniature.RestHeight + (tray.Y / 2));
+            var trayMin = trayMax - tray;
+            var badgeMin = new Vector2(trayMin.X + ((tray.X - PileMiniature.BadgeSize) / 2), trayMin.Y - PileMiniature.BadgeDrop);
+            return
+            [
+                new Bounds(trayMin - reach, trayMax),
+                new Bounds(badgeMin - reach, badgeMin + new Vector2(PileMiniature.BadgeSize)),
+            ];
         }
     }
 }

@@ -15,10 +15,10 @@ public sealed class PileMiniature : Image
 
     public const float RestHeight = 130;
 
-    /// <summary>How far the badge with the count hangs below the tray.</summary>
-    public const float BadgeDrop = 22;
+    /// <summary>The badge with the count, in the middle of the tray's foot, and how far it hangs below the tray.</summary>
+    public const float BadgeSize = 72;
 
-    private const float BadgeSize = 72;
+    public const float BadgeDrop = 22;
 
     public static readonly Vector2 TraySize = new(176, 204);
 
