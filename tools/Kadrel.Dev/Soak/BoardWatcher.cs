@@ -4,7 +4,9 @@ using Kadrel.App.Table.Tiles;
 using Kadrel.App.Table.Turns;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
+using Kadrel.Dev.Harness;
 using Kadrel.Engine.Scenes;
+using Kadrel.Engine.Timing;
 
 namespace Kadrel.Dev.Soak;
 
@@ -12,12 +14,15 @@ namespace Kadrel.Dev.Soak;
 internal sealed class BoardWatcher : Component
 {
     private readonly Dictionary<KadrelView, int> _hints = [];
+    private Dictionary<KadrelView, Bounds> _seen = [];
+    private Dictionary<KadrelView, Bounds> _seenBefore = [];
     private BoardManager _board = null!;
     private TileSet _tiles = null!;
     private IBoneyard _boneyard = null!;
     private IMatchmaker _matchmaker = null!;
     private MovementManager _turns = null!;
     private ScoreManager _scores = null!;
+    private GameplayManager _gameplay = null!;
     private (int Tiles, int PlayerScore, int BotScore, int Mover) _before;
 
     public string? Fault { get; private set; }
@@ -26,9 +31,16 @@ internal sealed class BoardWatcher : Component
         (_board.BoardKadrels.Count, _scores.PlayerMatchScore, _scores.BotMatchScore, _turns.PlayerMove);
 
     public void Construct(
-        BoardManager board, TileSet tiles, IBoneyard boneyard, IMatchmaker matchmaker, MovementManager turns, ScoreManager scores)
+        BoardManager board,
+        TileSet tiles,
+        IBoneyard boneyard,
+        IMatchmaker matchmaker,
+        MovementManager turns,
+        ScoreManager scores,
+        GameplayManager gameplay)
     {
         (_board, _tiles, _boneyard, _matchmaker, _turns, _scores) = (board, tiles, boneyard, matchmaker, turns, scores);
+        _gameplay = gameplay;
         _before = Now;
     }
 
@@ -44,6 +56,36 @@ internal sealed class BoardWatcher : Component
 
         _before = now;
         ReadHints();
+        LookForCover();
+    }
+
+    /// <summary>
+    /// In every frame of a round, so after every move and all through each side's draws: a tile that has held still
+    /// since the frame before must not lie under anything drawn around the table. While the game is paused, a tile in
+    /// flight holds still too, so those frames tell nothing.
+    /// </summary>
+    private void LookForCover()
+    {
+        if (Time.Delta == 0)
+        {
+            return;
+        }
+
+        (_seenBefore, _seen) = (_seen, _seenBefore);
+        _seen.Clear();
+        var screen = new ScreenReader(Stage.Current);
+        foreach (var tile in _board.BoardKadrels)
+        {
+            _seen[tile] = screen.VisibleRect(tile);
+        }
+
+        var resting = _seen.Where(tile => _seenBefore.TryGetValue(tile.Key, out var rect) && rect == tile.Value);
+        if (Fault is null
+            && _gameplay.GameplayIsActive
+            && LineCover.Covered(screen, resting.Select(tile => tile.Value)).FirstOrDefault() is { } cover)
+        {
+            Fault = $"{cover} The board: {string.Join(' ', _board.BoardKadrels.Select(tile => tile.Kadrel))}.";
+        }
     }
 
     private IEnumerable<string> Faults(MatchInfo match, int newTiles)

@@ -38,7 +38,7 @@ public sealed partial class Emojis
             _handleEmojiPanel.Named("EmojiButton").Sized(112).Pin(Anchors.Right, Space.Huge, GamePlayUI.PlayerRailY).Holding(
                 new Image(Plate.Of(Ramp.Cream, Sizes.Round) with { OutlineWidth = 3, Shadow = Shadow.Icon }).Stretch(),
                 _face.Sized(92).At(0, 3)),
-            _emojiPanel.Sized(612, 332).Pin(Anchors.Right, Space.ScreenMargin, GamePlayUI.PlayerRailY + 244).Holding(
+            _emojiPanel.Named("EmojiPanel").Sized(612, 332).Pin(Anchors.Right, Space.ScreenMargin, GamePlayUI.PlayerRailY + 244).Holding(
                 new Grid(4, new Vector2(EmojiSize), 12).At(0, 4).Holding(Enum.GetValues<EmojiTypes>().Select(Choice))));
         SetLocked(true);
     }

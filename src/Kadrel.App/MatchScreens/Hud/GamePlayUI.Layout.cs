@@ -19,7 +19,7 @@ public sealed partial class GamePlayUI
     public const float PlayerRailY = -442;
 
     private const float OffScreen = 220;
-    private const float MiniatureY = 130;
+    private const float MiniatureY = PileMiniature.RestHeight;
     private const float CaptionWidth = 96;
 
     private static readonly Term Round = new("Лист1/match_round");

@@ -1,6 +1,7 @@
 using Kadrel.App.Kit;
 using Kadrel.App.MatchScreens.Statistics;
 using Kadrel.App.Table;
+using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Audio;
 using Kadrel.Core.Matches;
@@ -17,7 +18,7 @@ namespace Kadrel.App.MatchScreens.Hud;
 public sealed partial class GamePlayUI : Node
 {
     private const float MiniatureSlideSeconds = 0.2f;
-    private const float MiniatureInset = 27;
+    private const float MiniatureInset = PileMiniature.SideInset;
     private const float HelpFadeSeconds = 0.5f;
     private const string TargetInHelpText = "100";
 

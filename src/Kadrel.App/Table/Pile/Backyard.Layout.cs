@@ -5,14 +5,18 @@ using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
 using Kadrel.Engine.Text;
+using Kadrel.Engine.Tweens;
 
 namespace Kadrel.App.Table.Pile;
 
 public sealed partial class Backyard
 {
     private const float PanelHiddenX = 1100;
-    private const float MiniatureShownX = -27;
+    private const float MiniatureShownX = -PileMiniature.SideInset;
     private const float MiniatureHiddenX = 220;
+    private const Ease MiniatureIn = Ease.OutBack;
+    private const Ease MiniatureOut = Ease.InBack;
+    private const int EaseSamples = 100;
     private const float BotTileWidth = 46;
 
     private static readonly Vector2 PileCenter = new(425, 146);
@@ -44,9 +48,34 @@ public sealed partial class Backyard
         }.At(PanelHiddenX, 124);
         this.Holding(
             _overlay.Holding(_shade, _panel),
-            _miniature.Pin(Anchors.Right, -MiniatureHiddenX, 130),
+            _miniature.Pin(Anchors.Right, -MiniatureHiddenX, PileMiniature.RestHeight),
             new Node { Layer = SortingLayer.Interface, Order = 1 }.Holding(_playerFlyer, _botFlyer));
     }
 
     public BoneyardTable Table { get; } = new();
+
+    /// <summary>
+    /// All that the miniature covers as it slides in, rests and slides back, in pixels from the middle of the screen:
+    /// its tray, and the badge below it. The board keeps its tiles out of these places.
+    /// </summary>
+    public static Bounds[] MiniatureReach
+    {
+        get
+        {
+            // Both slides swing past the resting place, towards the cloth, before they turn.
+            var swing = Enumerable.Range(0, EaseSamples + 1)
+                .Select(step => (float)step / EaseSamples)
+                .Max(t => Math.Max(MiniatureIn.At(t) - 1, -MiniatureOut.At(t)));
+            var reach = new Vector2(swing * (MiniatureHiddenX - MiniatureShownX), 0);
+            var tray = PileMiniature.TraySize;
+            var trayMax = new Vector2((Camera.ScreenWidth / 2) - PileMiniature.SideInset, PileMiniature.RestHeight + (tray.Y / 2));
+            var trayMin = trayMax - tray;
+            var badgeMin = new Vector2(trayMin.X + ((tray.X - PileMiniature.BadgeSize) / 2), trayMin.Y - PileMiniature.BadgeDrop);
+            return
+            [
+                new Bounds(trayMin - reach, trayMax),
+                new Bounds(badgeMin - reach, badgeMin + new Vector2(PileMiniature.BadgeSize)),
+            ];
+        }
+    }
 }

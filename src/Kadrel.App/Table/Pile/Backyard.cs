@@ -88,7 +88,7 @@ public sealed partial class Backyard : Canvas
         _matchEvents.OnBoneyardOpen();
         _miniatureIsOpened = _miniature.Visible = true;
         _miniature.KillTweens();
-        _miniature.TweenAnchoredX(MiniatureShownX, ShowAnimDuration).Eased(Ease.OutBack);
+        _miniature.TweenAnchoredX(MiniatureShownX, ShowAnimDuration).Eased(MiniatureIn);
         After(ShowAnimDuration, callback);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class Backyard : Canvas
         _miniatureIsOpened = false;
         _miniature.KillTweens();
         _miniature.TweenAnchoredX(MiniatureHiddenX, ShowAnimDuration)
-            .Eased(Ease.InBack)
+            .Eased(MiniatureOut)
             .Delayed(HideMiniatureDelay)
             .OnComplete(() => _miniature.Visible = false);
     }

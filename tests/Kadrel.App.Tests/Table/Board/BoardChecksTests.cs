@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kadrel.App.Table;
 using Kadrel.App.Table.Board;
+using Kadrel.App.Table.Pile;
 using Kadrel.App.Table.Tiles;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
@@ -45,6 +46,20 @@ public sealed class BoardChecksTests
         game.Step();
 
         Assert.Contains(fault, Assert.Throws<DriveException>(checks.Check).Message);
+    }
+
+    [Fact]
+    public void The_checks_notice_a_tile_at_rest_under_the_opponents_pile()
+    {
+        using var game = TestGame.AtTable().Lay("35 36>35");
+        var checks = new BoardChecks(game);
+        checks.Check();
+
+        game.Resolve<Backyard>().ShowMiniature(() => { });
+        game.Board.BoardTransform.Position += new Vector2(2.5f, 0);
+        game.Wait(1);
+
+        Assert.Contains("PileMiniature at", Assert.Throws<DriveException>(checks.Check).Message);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Kadrel.App.Table;
+using Kadrel.App.Table.Board;
 using Kadrel.App.Table.Turns;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Rules;
@@ -94,5 +96,32 @@ public sealed class BoardLayoutTests
         game.Resolve<Shuffler>().RunNewRound();
         game.WaitForDeal().Lay("35 36>35");
         Assert.Empty(BoardArithmetic.StrayTiles(game.Board));
+    }
+
+    /// <summary>The line stands clear of the pile before it slides in, and keeps the scale at which it fills the area.</summary>
+    [Theory]
+    [InlineData(GameMode.Classic, "35 36>35 56>35 46>36")]
+    [InlineData(GameMode.Five, LongRightArm)]
+    public void While_the_opponent_draws_its_pile_covers_no_tile_of_the_line(GameMode mode, string moves)
+    {
+        using var game = TestGame.AtTable(mode).Lay(moves);
+        var before = game.Board.BoardKadrels.Select(tile => game.Screen.RectOf(tile)).ToList();
+
+        game.Resolve<Shuffler>().GiveTileToBot(autoHide: false);
+        for (var frame = 0; frame < TestGame.FramesPerSecond; frame++)
+        {
+            game.Resolve<Bot>().StopRoutines();
+            game.Resolve<MovementManager>().StopRoutines();
+            game.Step();
+        }
+
+        var line = game.Board.BoardKadrels.Select(tile => game.Screen.RectOf(tile)).ToList();
+        Assert.True(game.Sees("Backyard/PileMiniature"));
+        Assert.Equal(before, line);
+        Assert.Empty(LineCover.Covered(game.Screen, line));
+        var box = game.Board.BoardKadrels.Select(tile => tile.BoardBounds).Aggregate((all, next) => new(
+            Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+        var room = game.Board.BordersView.Size / box.Size;
+        Assert.Equal(Math.Min(Math.Min(room.X, room.Y), BoardManager.MaxScale), game.Board.BoardScale, 0.001);
     }
 }

@@ -13,7 +13,6 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
     private const int ShortRightArm = 4;
 
     private const float RightArmMovesAt = 0.5f;
-    private const float RightArmFittedAt = 1.15f;
     private const float RightArmSettledAt = 1.25f;
 
     private BranchMetadata LeftBranch { get; } = new(Direction.Left) { RowRules = FiveRowRules.LeftArm };
@@ -62,8 +61,12 @@ internal sealed class FiveBoardPositionCalculator_FiveModeState(BoardManager boa
             return;
         }
 
-        board.After(RightArmMovesAt, () => RebuildAllTiles(tiles, TileSide.Right));
-        board.After(RightArmFittedAt, board.CheckAlignment);
+        // The board is fitted as the arm moves, so that no tile of it waits beyond the felt, under the cards.
+        board.After(RightArmMovesAt, () =>
+        {
+            RebuildAllTiles(tiles, TileSide.Right);
+            board.CheckAlignment();
+        });
         board.After(RightArmSettledAt, continuation);
     }
 
