@@ -151,8 +151,9 @@ public sealed class BoardManager : Node, IBoard
         AddTileToBoard(tile);
         ReplaceOpenTile(moveData.BoardTile, tile);
 
-        // The board is fitted when the tile lands, but makes room at once if any would end up off the felt.
-        if (!_boardKadrels.TrueForAll(laid => BordersView.Contains(BoardTransform.ToWorld(laid.BoardPosition))))
+        // The board is fitted when the tile lands, but makes room at once if any part of a tile would end up off the
+        // felt: a tile that pokes out under the cards would otherwise lie there still while the board catches up.
+        if (!_boardKadrels.TrueForAll(IsOnFelt))
         {
             CheckAlignment();
         }
@@ -176,6 +177,10 @@ public sealed class BoardManager : Node, IBoard
     protected override void OnDisabled() => Shuffler.OnGameEnd -= OnGameEnd;
 
     private void OnGameEnd(RoundEndType roundEndType) => IsGameFinished = true;
+
+    private bool IsOnFelt(KadrelView tile) =>
+        BordersView.Contains(BoardTransform.ToWorld(tile.BoardBounds.Min))
+        && BordersView.Contains(BoardTransform.ToWorld(tile.BoardBounds.Max));
 
     private void RemoveFromShuffler(KadrelView tile) => _shuffler.RemovePlayerKadrel(tile, tile.Kadrel.Owner);
 
