@@ -61,12 +61,16 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         ? PlayerTimers.CoinsForAdsDay != _dateTimeProvider.Today().Day
         : PlayerTimers.CoinsForAdsDate < TodayStamp;
 
+    // A gift taken on a clock put back before the row's day adds to that day's row, which keeps its day.
     public int UseCoinsForAds()
     {
-        var today = _dateTimeProvider.Today();
-        PlayerTimers.CoinsForAdsTriesAmount = CheckCoinsForAdsDay() ? 1 : PlayerTimers.CoinsForAdsTriesAmount + 1;
-        PlayerTimers.CoinsForAdsDay = today.Day;
-        PlayerTimers.CoinsForAdsDate = today.ConvertToUnixTimestamp();
+        var newDay = CheckCoinsForAdsDay();
+        var day = newDay || PlayerTimers.CoinsForAdsDate == 0
+            ? _dateTimeProvider.Today()
+            : DateTimeHelper.ConvertFromUnixTimestamp(PlayerTimers.CoinsForAdsDate);
+        PlayerTimers.CoinsForAdsTriesAmount = newDay ? 1 : PlayerTimers.CoinsForAdsTriesAmount + 1;
+        PlayerTimers.CoinsForAdsDay = day.Day;
+        PlayerTimers.CoinsForAdsDate = day.ConvertToUnixTimestamp();
         WriteJson();
         return PlayerTimers.CoinsForAdsTriesAmount;
     }

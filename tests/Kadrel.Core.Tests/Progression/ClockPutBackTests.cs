@@ -3,6 +3,7 @@ using Kadrel.Core.Leagues;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Gifts;
 using Kadrel.Core.Progression.Onboarding;
 using Kadrel.Core.Progression.Quests;
 using Kadrel.Core.Progression.Rating;
@@ -92,6 +93,26 @@ public sealed class ClockPutBackTests
 
         game.SetClock(turn.AddSeconds(40)).Wait(2);
         Assert.False(isBack());
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// Gifts taken after midnight, then one more on a clock put back to the day before, within a day: the row stays
+    /// the later day's, so that the morning after midnight goes on with it instead of starting it again.
+    /// </summary>
+    [Fact]
+    public void A_gift_taken_on_a_clock_put_back_before_the_row_s_day_leaves_the_row_to_that_day()
+    {
+        using var game = TestGame.InMenu(new GameSetup { Now = Midnight.AddHours(1) });
+        var gifts = game.Resolve<DailyAdsGiftsManager>();
+        gifts.Claim(gifts.GetNextGift()!);
+        gifts.Claim(gifts.GetNextGift()!);
+
+        game.SetClock(Noon).Wait(1);
+        gifts.Claim(gifts.GetNextGift()!);
+
+        game.SetClock(Midnight.AddHours(6)).Wait(1);
+        Assert.Equal(3, gifts.GetNextGift()!.Index);
         Assert.Empty(game.Errors);
     }
 
