@@ -15,7 +15,9 @@ public sealed partial class Backyard : Canvas
 {
     private const float ShowAnimDuration = 0.5f;
     private const float HideAnimDuration = 0.3f;
-    private const float HideMiniatureDelay = 0.5f;
+
+    // No shorter than the slide-in, which a hide lets end first.
+    private const float HideMiniatureDelay = ShowAnimDuration;
     private const float LiftSeconds = 0.5f;
 
     private IBoneyard _boneyard = null!;
@@ -26,6 +28,7 @@ public sealed partial class Backyard : Canvas
     private MatchEvents _matchEvents = null!;
     private MatchUIEvents _uiEvents = null!;
     private bool _miniatureIsOpened;
+    private Tween? _slideOut;
 
     public static event Action? OnOpenBoneyard;
 
@@ -101,8 +104,14 @@ public sealed partial class Backyard : Canvas
 
         _matchEvents.OnBoneyardClose();
         _miniatureIsOpened = false;
-        _miniature.KillTweens();
-        _miniature.TweenAnchoredX(MiniatureHiddenX, ShowAnimDuration)
+        if (_slideOut is { IsActive: true })
+        {
+            return;
+        }
+
+        // A slide-in still under way is left to end at the rest, and one slide-out to go on: begun in an overshoot
+        // or in a swing, a slide-out would swing further out than the board keeps clear.
+        _slideOut = _miniature.TweenAnchoredX(MiniatureHiddenX, ShowAnimDuration)
             .Eased(MiniatureOut)
             .Delayed(HideMiniatureDelay)
             .OnComplete(() => _miniature.Visible = false);
