@@ -2,6 +2,7 @@ using Kadrel.Core.Config;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Cities;
+using Kadrel.Engine.Drawing;
 using Kadrel.Toolkit.Chance;
 
 namespace Kadrel.Core.Opponent;
@@ -48,10 +49,15 @@ public sealed class BotGenerator(
 
     public BotPreset GetBotById(int botId) => roster.StaticData.Bots[botId];
 
-    public BotPresetExtended GetExtendedBotById(int botId)
+    /// <param name="unlike">A picture that the opponent must not wear: it takes the next one of its kind instead.</param>
+    public BotPresetExtended GetExtendedBotById(int botId, Sprite? unlike = null)
     {
         var preset = GetBotById(botId);
-        return new BotPresetExtended(preset, roster.StaticData.GetAvatars(preset)[preset.AvatarId]);
+        var data = roster.StaticData;
+        var own = data.GetAvatars(preset);
+        var others = preset.IsMale ? data.FemaleAvatars : data.MaleAvatars;
+        var next = own.Skip(preset.AvatarId).Concat(own.Take(preset.AvatarId)).Concat(others);
+        return new BotPresetExtended(preset, next.FirstOrDefault(avatar => avatar != unlike) ?? own[preset.AvatarId]);
     }
 
     private static int Scale(float multiplier, int value) => (int)MathF.Round(multiplier * value);

@@ -26,19 +26,19 @@ public sealed class PlayerStatsModelFactory(
     {
         var profile = playerProfile.Profile;
         var stats = playerStats.PlayerStats;
-        var avatar = avatars.AvatarImages.ElementAtOrDefault(profile.AvatarId) ?? avatars.AvatarImages[0];
         var card = CreateCard(
             profile.Nickname,
-            avatar,
+            PlayerAvatar(),
             playerProfile.Level,
             collectedTrophies,
             (stats.MultiplayerAmount, stats.MultiplayerVictories, stats.GetWinRate()));
         return card with { IsPlayer = true, IsLocationChampion = locations.SelectedCityIsCompleted() };
     }
 
+    /// <summary>Never with the player's own picture, so that the two sides are told apart at a glance.</summary>
     public PlayerStatsModel CreateBotStatsModel(BotData botData)
     {
-        var preset = bots.GetExtendedBotById(botData.BotId);
+        var preset = bots.GetExtendedBotById(botData.BotId, unlike: PlayerAvatar());
         return CreateCard(
             preset.NickName,
             preset.Avatar,
@@ -50,6 +50,9 @@ public sealed class PlayerStatsModelFactory(
     public PlayerStatsModel CreateBotStatsModel(TournamentCompetitor tournamentCompetitor) => CreateBotStatsModel(
         tournamentCompetitor.BotData
         ?? throw new ArgumentException("The row is the player's.", nameof(tournamentCompetitor)));
+
+    private Sprite PlayerAvatar() =>
+        avatars.AvatarImages.ElementAtOrDefault(playerProfile.Profile.AvatarId) ?? avatars.AvatarImages[0];
 
     private PlayerStatsModel CreateCard(
         string name, Sprite avatar, int level, int trophies, (int Games, int Wins, int WinRate) record)

@@ -2,6 +2,7 @@ using Kadrel.Core.Config;
 using Kadrel.Core.Leagues;
 using Kadrel.Core.Opponent;
 using Kadrel.Core.Player;
+using Kadrel.Core.Progression.Appearance;
 using Kadrel.Core.Progression.Cities;
 using Kadrel.Dev.Harness;
 using Kadrel.Engine.Drawing;
@@ -31,6 +32,26 @@ public sealed class BotGeneratorTests : IDisposable
         var met = Enumerable.Range(0, 3000).Select(_ => Bots.GenerateBotForMatch().BotId).Distinct().Order();
 
         Assert.Equal(free.Skip(1), met);
+    }
+
+    [Fact]
+    public void No_opponent_or_league_rival_wears_the_players_picture()
+    {
+        var cards = _game.Resolve<PlayerStatsModelFactory>();
+        var leagues = _game.Resolve<TournamentsSaveProvider>().Tournaments;
+        var rivals = leagues.SelectMany(league => league.Competitors.Concat(league.PreviousWinners))
+            .Select(rival => rival.BotData).OfType<BotData>().ToList();
+        Assert.NotEmpty(rivals);
+
+        foreach (var picture in Enumerable.Range(0, _game.Resolve<AvatarsData>().AvatarImages.Count))
+        {
+            Player.SetAvatarId(picture);
+            var player = cards.CreatePlayerStatsModel_CurrentSate().AvatarSprite;
+            var opponents = Enumerable.Range(0, 100).Select(_ => cards.CreateBotStatsModel(Bots.GenerateBotForMatch()));
+            var faces = opponents.Concat(rivals.Select(cards.CreateBotStatsModel)).Select(card => card.AvatarSprite);
+
+            Assert.DoesNotContain(player, faces);
+        }
     }
 
     [Theory]
