@@ -21,7 +21,10 @@ internal sealed class GameProcess : IDisposable
     {
         _desktop = desktop;
         var program = Path.Combine(folder ?? AppContext.BaseDirectory, "Kadrel.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. options])
+
+        // With every signal at its default, as a terminal starts it: tests run in the background ignore SIGINT, and the
+        // game, like the runtime beneath it, leaves a signal ignored that it was started with ignored.
+        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", program, .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = desktop.Display, ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
