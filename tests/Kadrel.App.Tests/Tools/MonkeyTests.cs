@@ -36,9 +36,11 @@ public sealed class MonkeyTests
                 game.Restart().Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
                 break;
             case "wheel":
+                // The record of the half days paid keeps a spin from coming back, so the cheat forgets it too.
                 game.Resolve<FortuneWheelManager>().Spin();
                 game.Resolve<IPlayerTimersDataProvider>().ResetSpinRewardedAd();
-                game.Resolve<FortuneWheelManager>().Spin();
+                game.Resolve<IPlayerTimersDataProvider>().PlayerTimers.SpinnerPaidHalfDays!.Clear();
+                Assert.NotNull(game.Resolve<FortuneWheelManager>().Spin());
                 break;
             case "prize":
                 game.Resolve<PlayerCurrencyManager>().IncreaseCoins(1, ItemsSource.MatchEnd);
