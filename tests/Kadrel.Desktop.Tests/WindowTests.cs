@@ -170,6 +170,7 @@ public sealed class WindowTests : IDisposable
         }
 
         Assert.False(overwritten || HasConsent(), "The first copy saved over the second one's progress.");
+        Assert.Equal(1, first.WaitForExit().Code);
         AssertRefuses("another copy", first, $"data folder {_folder.FullName}");
         second.Signal("TERM");
         Assert.Equal(0, second.WaitForExit().Code);
