@@ -152,8 +152,9 @@ public sealed class WindowTests : IDisposable
         first.WaitUntil(() => IsClothColored(first.ReadPixel(Camera.ScreenSize * new Vector2(0.5f, 0.25f))), "the table");
         first.WaitUntil(() => File.Exists(saves) && HasConsent(), "the first copy's save");
 
-        // A new player, who meets the consent screen and has given no consent.
-        _folder.Delete(recursive: true);
+        // A new player, who meets the consent screen and has given no consent. The first copy's log may add a file
+        // to the folder as it goes.
+        first.WaitUntil(() => Removed(_folder), "the folder removed");
         using var second = new GameProcess(_desktop, options);
         second.WaitUntil(() => File.Exists(saves), "the second copy's save");
 
@@ -181,6 +182,19 @@ public sealed class WindowTests : IDisposable
     {
         _desktop.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private static bool Removed(DirectoryInfo folder)
+    {
+        try
+        {
+            folder.Delete(recursive: true);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static void AssertRefuses(string subject, GameProcess game, string advice = "")

@@ -119,13 +119,13 @@ internal sealed class PreferencesFile : IDisposable
         try
         {
             File.SetLastWriteTimeUtc(claim.SafeFileHandle, EarliestStamp.AddSeconds(RandomNumberGenerator.GetInt32(StampSeconds)));
-            return claim;
         }
-        catch
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            claim.Dispose();
-            throw;
+            // Only the owner of a file may set its times; the time it was made tells the two locks apart nearly as well.
         }
+
+        return claim;
     }
 
     /// <summary>
@@ -141,7 +141,7 @@ internal sealed class PreferencesFile : IDisposable
         }
 
         var path = _folder.PathOf(LockName);
-        if (File.Exists(path) && File.GetLastWriteTimeUtc(path) == File.GetLastWriteTimeUtc(_claim.SafeFileHandle))
+        if (File.Exists(path) && WrittenAt(() => File.GetLastWriteTimeUtc(path)) == WrittenAt(() => File.GetLastWriteTimeUtc(_claim.SafeFileHandle)))
         {
             return;
         }
@@ -159,6 +159,19 @@ internal sealed class PreferencesFile : IDisposable
         _claim.Dispose();
         _claim = claim;
         Log.Warning($"The lock of the data folder {_folder.Root} was gone, and was taken again");
+    }
+
+    /// <summary>A time beyond the calendar, where the system's clock may be set, reads as the calendar's last moment.</summary>
+    private static DateTime WrittenAt(Func<DateTime> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return DateTime.MaxValue;
+        }
     }
 
     /// <summary>A missing file is nobody's save.</summary>
@@ -394,7 +407,7 @@ internal sealed class PreferencesFile : IDisposable
         public static Mark Of(string path)
         {
             var file = new FileInfo(path);
-            return file.Exists ? new Mark(file.Length, file.LastWriteTimeUtc) : default;
+            return file.Exists ? new Mark(file.Length, WrittenAt(() => file.LastWriteTimeUtc)) : default;
         }
     }
 }

@@ -54,7 +54,8 @@ internal sealed class PreferencesWriter : IDisposable
             {
                 Interlocked.CompareExchange(ref _pending, snapshot, null);
 
-                // Kept, so that the game knows what is unsaved, but never tried again.
+                // Over a folder that another copy has taken, the snapshot is kept, so that the game knows its
+                // progress is unsaved, but never tried again.
                 if (_failure != SaveFailure.TakenOver)
                 {
                     Schedule();
