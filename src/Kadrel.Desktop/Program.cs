@@ -23,7 +23,7 @@ return CommandLine.Run(args, options =>
 
 static unsafe int Fail(string message)
 {
-    Console.Error.WriteLine($"kadrel: {message.ReplaceLineEndings(" ")}");
+    ErrorOutput.TryWriteLine($"kadrel: {message.ReplaceLineEndings(" ")}");
 
     // There a game is started by a double click, with no terminal to read the line in.
     if (!OperatingSystem.IsLinux())

@@ -38,6 +38,18 @@ internal sealed class GameProcess : IDisposable
 
     public Letterbox Letterbox { get; private set; }
 
+    /// <summary>Starts the program with its standard error on a device that refuses every write, as a full disk does.</summary>
+    public static void ErrorsOnFullDisk(ProcessStartInfo start)
+    {
+        string[] command = [start.FileName, .. start.ArgumentList];
+        start.FileName = "sh";
+        start.ArgumentList.Clear();
+        foreach (var argument in (string[])["-c", "exec \"$@\" 2>/dev/full", "sh", .. command])
+        {
+            start.ArgumentList.Add(argument);
+        }
+    }
+
     public void WaitUntil(Func<bool> condition, string description, Action? meanwhile = null)
     {
         var waited = Stopwatch.StartNew();

@@ -110,26 +110,91 @@ public sealed class WindowTests : IDisposable
         AssertRefuses("already", new GameProcess(_desktop, options));
     }
 
-    [Fact]
-    public void Quitting_with_progress_unsaved_says_so_and_where_in_one_line()
+    /// <param name="canSay">Whether standard error takes writes; on the full disk it is not, the exit code still tells.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_with_progress_unsaved_says_so_and_where_in_one_line(bool canSay)
     {
         var consent = new Dictionary<string, int> { [GDPRPlayerDataProvider.GDPR_STATUS_KEY] = GDPRConstants.TARGET_GDPR_VERSION };
         File.WriteAllText(Path.Combine(_folder.FullName, "preferences.json"), JsonSerializer.Serialize(consent));
 
         // Every save then finds the disk full.
         File.CreateSymbolicLink(Path.Combine(_folder.FullName, "preferences.json.tmp"), "/dev/full");
-        var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", "software"]);
+        var game = new GameProcess(_desktop, ["--data-dir", _folder.FullName, "--renderer", "software"], canSay ? null : GameProcess.ErrorsOnFullDisk);
         game.PlaceWindow(WindowSize);
         Thread.Sleep(BootTime);
         game.Signal("TERM");
 
-        AssertRefuses("not saved", game, $"no room on the disk of the data folder {_folder.FullName}.");
+        if (canSay)
+        {
+            AssertRefuses("not saved", game, $"no room on the disk of the data folder {_folder.FullName}.");
+        }
+        else
+        {
+            using (game)
+            {
+                Assert.Equal(1, game.WaitForExit().Code);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_is_removed_leaves_the_save_of_a_copy_started_there_alone_and_quits_saying_so()
+    {
+        var steps = Rehearse([.. ConsentClicks, "PlayButton", "StartButton"]);
+        string[] options = ["--data-dir", _folder.FullName, "--renderer", "software"];
+        var saves = Path.Combine(_folder.FullName, "preferences.json");
+        bool HasConsent() => File.ReadAllText(saves).Contains(GDPRPlayerDataProvider.GDPR_STATUS_KEY, StringComparison.Ordinal);
+        var first = new GameProcess(_desktop, options);
+        first.PlaceWindow(WindowSize);
+        Perform(first, steps, Nearly);
+        first.WaitUntil(() => IsClothColored(first.ReadPixel(Camera.ScreenSize * new Vector2(0.5f, 0.25f))), "the table");
+        first.WaitUntil(() => File.Exists(saves) && HasConsent(), "the first copy's save");
+
+        // A new player, who meets the consent screen and has given no consent. The first copy's log may add a file
+        // to the folder as it goes.
+        first.WaitUntil(() => Removed(_folder), "the folder removed");
+        using var second = new GameProcess(_desktop, options);
+        second.WaitUntil(() => File.Exists(saves), "the second copy's save");
+
+        // Long enough for the match at the table to be saved with a later time as the first copy quits.
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        first.Signal("TERM");
+
+        // The second copy may save again at any moment, over what the first one wrote.
+        var overwritten = false;
+        while (!first.HasExited)
+        {
+            overwritten |= HasConsent();
+            Thread.Sleep(TimeSpan.FromMilliseconds(10));
+        }
+
+        Assert.False(overwritten || HasConsent(), "The first copy saved over the second one's progress.");
+        Assert.Equal(1, first.WaitForExit().Code);
+        AssertRefuses("another copy", first, $"data folder {_folder.FullName}");
+        second.Signal("TERM");
+        Assert.Equal(0, second.WaitForExit().Code);
+        Assert.False(HasConsent());
     }
 
     public void Dispose()
     {
         _desktop.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private static bool Removed(DirectoryInfo folder)
+    {
+        try
+        {
+            folder.Delete(recursive: true);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static void AssertRefuses(string subject, GameProcess game, string advice = "")

@@ -46,7 +46,7 @@ internal static class CommandLine
             : null;
         if (error is not null)
         {
-            Console.Error.WriteLine($"{ProgramName}: {error}");
+            ErrorOutput.TryWriteLine($"{ProgramName}: {error}");
             return UsageError;
         }
 

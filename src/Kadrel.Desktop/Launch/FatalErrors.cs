@@ -36,7 +36,7 @@ internal sealed class FatalErrors : IDisposable
         lock (_reporting)
         {
             var log = LogFile.PathIn(_folder);
-            var details = LogFile.Write(_folder, _clock, LogType.Exception, exception.ToString())
+            var details = LogFile.Write(_folder, _clock, LogType.Exception, exception.ToString(), isLast: true)
                 ? $"The details are in {log}."
                 : $"Its details could not be written to {log}.";
             _fail($"The game stopped on an unexpected {exception.GetType().Name}. {details}");

@@ -21,9 +21,10 @@ public sealed class LogFile : IDisposable
     public static string PathIn(DataFolder folder) => folder.PathOf("logs/kadrel.log");
 
     /// <summary>Writes one line whether a log is open or not: for a last report, when the game's may be closed.</summary>
+    /// <param name="isLast">The game ends after it, so it is written even while the disk keeps its room for a save.</param>
     /// <returns>False when the line could not be written.</returns>
-    public static bool Write(DataFolder folder, TimeProvider clock, LogType type, string message) =>
-        FileIn(folder).TryAppendLine(Line(clock, type, message));
+    public static bool Write(DataFolder folder, TimeProvider clock, LogType type, string message, bool isLast = false) =>
+        FileIn(folder).TryAppendLine(Line(clock, type, message), isLast);
 
     public void Dispose() => Log.Written -= Append;
 

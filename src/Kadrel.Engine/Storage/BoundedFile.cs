@@ -9,9 +9,10 @@ public sealed class BoundedFile(string path, int maxBytes, DiskSpace space)
     private readonly Lock _appending = new();
 
     /// <summary>Safe on any thread. False when the file system refused the line, or the disk is full.</summary>
-    public bool TryAppendLine(string line)
+    /// <param name="isLast">Nothing is saved after this line, so it may take the room kept for the next save.</param>
+    public bool TryAppendLine(string line, bool isLast = false)
     {
-        if (space.IsFull)
+        if (space.IsFull && !isLast)
         {
             return false;
         }

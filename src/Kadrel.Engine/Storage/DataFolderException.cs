@@ -7,6 +7,7 @@ public sealed class DataFolderException(string message, Exception? cause = null)
     public static DataFolderException Unsaved(string root, SaveFailure failure) => new(failure switch
     {
         SaveFailure.NoRoom => $"The latest progress is not saved: there is no room on the disk of the data folder {root}.",
+        SaveFailure.TakenOver => $"The latest progress is not saved: another copy of Kadrel has taken the data folder {root} over.",
         SaveFailure.NoPermission => $"The latest progress is not saved: writing into the data folder {root} is not permitted.",
         _ => $"The latest progress is not saved: the disk of the data folder {root} refuses to write.",
     });

@@ -25,7 +25,8 @@ public sealed class Preferences : IDisposable
 
     /// <summary>
     /// Raised on the main thread, between frames, when saves begin to fail and when one lands again, with
-    /// <see cref="SaveFailure.None"/>. A run of failures is told of once, however its reason changes.
+    /// <see cref="SaveFailure.None"/>. A run of failures is told of once, however its reason changes, but for the
+    /// folder taken over by another copy, after which no save lands again.
     /// </summary>
     public event Action<SaveFailure>? SavingChanged;
 
@@ -61,7 +62,8 @@ public sealed class Preferences : IDisposable
     {
         PostChanges();
         var failure = _writer.Failure;
-        if ((failure == SaveFailure.None) != (_told == SaveFailure.None))
+        if ((failure == SaveFailure.None) != (_told == SaveFailure.None)
+            || (failure == SaveFailure.TakenOver && _told != SaveFailure.TakenOver))
         {
             _told = failure;
             SavingChanged?.Invoke(failure);

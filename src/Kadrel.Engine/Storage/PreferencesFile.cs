@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -15,6 +16,12 @@ internal sealed class PreferencesFile : IDisposable
 
     private const int ChunkBytes = 1 << 16;
 
+    private const string LockName = "kadrel.lock";
+
+    // Whole seconds that every file system can hold, far from any time a lock file is really written.
+    private static readonly DateTime EarliestStamp = new(1990, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private const int StampSeconds = 300_000_000;
+
     private static readonly JsonWriterOptions Layout = new()
     {
         Indented = true,
@@ -22,11 +29,13 @@ internal sealed class PreferencesFile : IDisposable
     };
 
     private readonly DataFolder _folder;
-    private readonly FileStream _claim;
     private readonly string _current;
     private readonly string _previous;
     private readonly string _temporary;
+    private FileStream _claim;
+    private (Mark Current, Mark Previous) _seen;
     private bool _gaveUpPrevious;
+    private bool _isTakenOver;
 
     private PreferencesFile(DataFolder folder)
     {
@@ -34,7 +43,7 @@ internal sealed class PreferencesFile : IDisposable
         _current = folder.PathOf(Name);
         _previous = _current + ".previous";
         _temporary = _current + ".tmp";
-        _claim = Claim(folder);
+        _claim = Claim(folder) ?? throw new DataFolderException($"Kadrel is already running on the data folder {folder.Root}.");
     }
 
     public static PreferencesFile Open(DataFolder folder, out OrderedDictionary<string, object> values)
@@ -44,6 +53,7 @@ internal sealed class PreferencesFile : IDisposable
         {
             file = new PreferencesFile(folder);
             values = file.Read();
+            file._seen = file.LookAtSaves();
             return file;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
@@ -57,11 +67,16 @@ internal sealed class PreferencesFile : IDisposable
     public bool IsLost { get; private set; }
 
     /// <returns>The size of the file written.</returns>
+    /// <exception cref="FolderTakenException">Another copy of the game has the folder now; no write follows.</exception>
     public long Write(IEnumerable<KeyValuePair<string, object>> values)
     {
+        HoldFolder();
         try
         {
             var bytes = WriteTemporaryBesidePrevious(values);
+
+            // The copy takes a while to reach the disk, and the folder may change hands meanwhile.
+            HoldFolder();
             if (File.Exists(_current))
             {
                 File.Replace(_temporary, _current, _previous);
@@ -71,9 +86,10 @@ internal sealed class PreferencesFile : IDisposable
                 File.Move(_temporary, _current);
             }
 
+            _seen = LookAtSaves();
             return bytes;
         }
-        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception) && exception is not FolderTakenException)
         {
             // A half-written copy would keep the room that the next try needs.
             RemoveTemporary();
@@ -83,19 +99,85 @@ internal sealed class PreferencesFile : IDisposable
 
     public void Dispose() => _claim.Dispose();
 
-    /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
-    private static FileStream Claim(DataFolder folder)
+    /// <summary>
+    /// The system lets go of the lock when the process ends, however it ends. Its file is stamped with a time of its
+    /// own, which tells it from a lock that another copy made after this one's file was removed.
+    /// </summary>
+    /// <returns>Nothing when another copy holds the folder.</returns>
+    private static FileStream? Claim(DataFolder folder)
     {
-        var path = folder.PathOf("kadrel.lock");
+        FileStream claim;
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = new FileStream(folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (IsLocked(exception))
         {
-            throw new DataFolderException($"Kadrel is already running on the data folder {folder.Root}.", exception);
+            return null;
+        }
+
+        try
+        {
+            File.SetLastWriteTimeUtc(claim.SafeFileHandle, EarliestStamp.AddSeconds(RandomNumberGenerator.GetInt32(StampSeconds)));
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            // Only the owner of a file may set its times; the time it was made tells the two locks apart nearly as well.
+        }
+
+        return claim;
+    }
+
+    /// <summary>
+    /// The folder, or its lock file, may be removed while the game runs, and another copy may start there as a new
+    /// player. The lock is taken again only while no other copy has it and no other copy's save is there.
+    /// </summary>
+    /// <exception cref="FolderTakenException">Another copy has the folder, or has saved there.</exception>
+    private void HoldFolder()
+    {
+        if (_isTakenOver)
+        {
+            throw FolderTakenException.Of(_folder.Root);
+        }
+
+        var path = _folder.PathOf(LockName);
+        if (File.Exists(path) && WrittenAt(() => File.GetLastWriteTimeUtc(path)) == WrittenAt(() => File.GetLastWriteTimeUtc(_claim.SafeFileHandle)))
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(_folder.Root);
+        var claim = Claim(_folder);
+        if (claim is null || !IsOwn(Mark.Of(_current), _seen.Current) || !IsOwn(Mark.Of(_previous), _seen.Previous))
+        {
+            claim?.Dispose();
+            _isTakenOver = true;
+            Log.Error($"Another copy of Kadrel has taken the data folder {_folder.Root} over, and this one saves no more");
+            throw FolderTakenException.Of(_folder.Root);
+        }
+
+        _claim.Dispose();
+        _claim = claim;
+        Log.Warning($"The lock of the data folder {_folder.Root} was gone, and was taken again");
+    }
+
+    /// <summary>A time beyond the calendar, where the system's clock may be set, reads as the calendar's last moment.</summary>
+    private static DateTime WrittenAt(Func<DateTime> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return DateTime.MaxValue;
         }
     }
+
+    /// <summary>A missing file is nobody's save.</summary>
+    private static bool IsOwn(Mark now, Mark seen) => now == default || now == seen;
+
+    private (Mark Current, Mark Previous) LookAtSaves() => (Mark.Of(_current), Mark.Of(_previous));
 
     private static bool IsLocked(IOException exception)
     {
@@ -316,5 +398,16 @@ internal sealed class PreferencesFile : IDisposable
         writer.Flush();
         stream.Flush(flushToDisk: true);
         return stream.Length;
+    }
+
+    /// <summary>What a file looked like, enough to tell when something else has written it.</summary>
+    private readonly record struct Mark(long Length, DateTime Written)
+    {
+        /// <summary>The default for a missing file.</summary>
+        public static Mark Of(string path)
+        {
+            var file = new FileInfo(path);
+            return file.Exists ? new Mark(file.Length, WrittenAt(() => file.LastWriteTimeUtc)) : default;
+        }
     }
 }

@@ -53,7 +53,13 @@ internal sealed class PreferencesWriter : IDisposable
             if (!_closed && Interlocked.Exchange(ref _pending, null) is { } snapshot && !TryWrite(snapshot))
             {
                 Interlocked.CompareExchange(ref _pending, snapshot, null);
-                Schedule();
+
+                // Over a folder that another copy has taken, the snapshot is kept, so that the game knows its
+                // progress is unsaved, but never tried again.
+                if (_failure != SaveFailure.TakenOver)
+                {
+                    Schedule();
+                }
             }
         }
     }
@@ -80,14 +86,16 @@ internal sealed class PreferencesWriter : IDisposable
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            // One line for a run of failures: a full disk should not also flood the log.
+            // One line for a run of failures: a full disk should not also flood the log. The folder taken over
+            // has logged its own.
             _space.OnFailedWrite(exception);
-            if (_failure == SaveFailure.None)
+            var failure = SaveFailures.Of(exception);
+            if (_failure == SaveFailure.None && failure != SaveFailure.TakenOver)
             {
                 Log.Error($"Cannot save the preferences, will keep trying: {exception.Message}");
             }
 
-            _failure = SaveFailures.Of(exception);
+            _failure = failure;
             return false;
         }
     }

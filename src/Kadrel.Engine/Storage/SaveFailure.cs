@@ -14,6 +14,9 @@ public enum SaveFailure
 
     /// <summary>Anything else the file system turns down, such as a failing disk.</summary>
     Refused,
+
+    /// <summary>Another copy of the game has taken the folder over, and this one saves there no more.</summary>
+    TakenOver,
 }
 
 internal static class SaveFailures
@@ -24,6 +27,7 @@ internal static class SaveFailures
         const int WindowsWriteProtected = unchecked((int)0x80070013);
         return exception switch
         {
+            FolderTakenException => SaveFailure.TakenOver,
             _ when DiskSpace.IsFullDisk(exception) => SaveFailure.NoRoom,
             UnauthorizedAccessException => SaveFailure.NoPermission,
             IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } => SaveFailure.NoPermission,

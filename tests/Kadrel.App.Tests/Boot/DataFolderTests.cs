@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Kadrel.App.Boot.Saving;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Dev.Harness;
@@ -100,6 +101,27 @@ public sealed class DataFolderTests
         game.Step();
         Assert.Equal(Said("Text/Saving/saved_again"), NoticeText(game));
         Assert.Equal(2, game.Restart().Match.CurrentRound);
+    }
+
+    [Fact]
+    public void A_game_whose_folder_is_removed_and_taken_by_another_copy_says_so_and_ends_unsaved()
+    {
+        using var game = TestGame.AtTable();
+        Directory.Delete(game.Folder.Root, recursive: true);
+        using (var other = new Preferences(new DataFolder(game.Folder.Root)))
+        {
+            other.SetInt("coins", 1);
+        }
+
+        game.Player.PlayRound();
+        game.Blur(1).Preferences.Flush();
+        game.Step();
+        Assert.Equal(Said("Text/Saving/taken_over", game.Folder.Root), NoticeText(game));
+
+        game.Close();
+        Assert.Equal(SaveFailure.TakenOver, game.Unsaved);
+        var saved = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(game.Folder.PathOf("preferences.json")));
+        Assert.Equal(new Dictionary<string, int> { ["coins"] = 1 }, saved);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Kadrel.Desktop.Launch;
 using Kadrel.Engine.Diagnostics;
+using Kadrel.Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kadrel.Desktop.Tests.Launch;
@@ -40,6 +41,30 @@ public sealed class FatalErrorsTests : IDisposable
             Assert.Contains("2026-03-04 09:00:00.000 [Exception] System.InvalidOperationException: the last straw", log);
             Assert.Contains($"   at {typeof(FatalErrorsTests).FullName}.{nameof(Thrown)}", log);
         }
+    }
+
+    /// <param name="freeKilobytes">Less than the log keeps free for the next save, which is four of the last one.</param>
+    [AsRootTheory]
+    [InlineData(100)]
+    [InlineData(20)]
+    public void On_a_nearly_full_disk_the_exception_that_ends_the_game_is_still_logged(int freeKilobytes)
+    {
+        const int SaveKilobytes = 32;
+        using var disk = new SmallDisk(kilobytes: 512);
+        var folder = new DataFolder(disk.Root);
+        File.WriteAllText(folder.PathOf("preferences.json"), $"{{\"ballast\": \"{new string('x', SaveKilobytes << 10)}\"}}");
+        using (new Preferences(folder))
+        {
+            var free = new DriveInfo(disk.Root).AvailableFreeSpace;
+            File.WriteAllBytes(folder.PathOf("filler"), new byte[free - (freeKilobytes << 10)]);
+            Assert.False(LogFile.Write(folder, _clock, LogType.Error, "an ordinary line waits for the next save"));
+
+            using var errors = new FatalErrors(folder, _clock, _told.Enqueue);
+            errors.Report(Thrown(new InvalidOperationException("the last straw")));
+        }
+
+        Assert.EndsWith($"The details are in {LogFile.PathIn(folder)}.", Assert.Single(_told));
+        Assert.Contains("[Exception] System.InvalidOperationException: the last straw", File.ReadAllText(LogFile.PathIn(folder)));
     }
 
     [Fact]

@@ -298,6 +298,65 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
     }
 
+    /// <param name="removed">What is removed under the running copy: the whole folder, or only its lock file.</param>
+    /// <param name="other">What another copy does there meanwhile: nothing, start and keep running, or start, save and quit.</param>
+    [Theory]
+    [InlineData("folder", "none", true, 4, 0)]
+    [InlineData("lock", "none", true, 4, 0)]
+    [InlineData("folder", "running", false, 0, 2)]
+    [InlineData("folder", "quit", false, 0, 2)]
+    [InlineData("lock", "quit", false, 1, 2)]
+    public void A_copy_whose_folder_is_removed_takes_it_again_only_if_no_other_copy_has_it_or_saved_there(
+        string removed, string other, bool goesOn, int coins, int gems)
+    {
+        var first = Open();
+        List<SaveFailure> told = [];
+        first.SavingChanged += told.Add;
+        first.SetInt("coins", 1);
+        first.Flush();
+        if (removed == "folder")
+        {
+            Directory.Delete(_folder.Data.Root, recursive: true);
+        }
+        else
+        {
+            File.Delete(_folder.Data.PathOf("kadrel.lock"));
+        }
+
+        // A copy that starts makes the folder again.
+        var second = other == "none" ? null : new Preferences(new DataFolder(_folder.Data.Root));
+        second?.SetInt("gems", 2);
+        if (other == "quit")
+        {
+            second?.Dispose();
+        }
+
+        first.SetInt("coins", 3);
+        first.Flush();
+        first.EndFrame();
+        second?.Dispose();
+        first.SetInt("coins", 4);
+        first.Flush();
+        first.EndFrame();
+
+        if (goesOn)
+        {
+            Assert.Equal((SaveFailure.None, true, 4), (first.Failure, first.IsSaved, Load(first, "coins")));
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
+            Assert.Contains("taken again", Assert.Single(_log.Of(LogType.Warning)));
+            Assert.Empty(told);
+        }
+        else
+        {
+            Assert.Equal((SaveFailure.TakenOver, false), (first.Failure, first.IsSaved));
+            Assert.Equal([SaveFailure.TakenOver], told);
+            Assert.Contains("taken the data folder", Assert.Single(_log.Errors));
+        }
+
+        first.Dispose();
+        Assert.Equal((coins, gems), (Load("coins"), Load("gems")));
+    }
+
     [Fact]
     public void A_file_in_place_of_the_folder_is_refused_in_one_line()
     {

@@ -33,6 +33,7 @@ public sealed class SaveNotice : IDisposable
         [SaveFailure.NoRoom] = new("Text/Saving/no_room"),
         [SaveFailure.NoPermission] = new("Text/Saving/no_permission"),
         [SaveFailure.Refused] = new("Text/Saving/refused"),
+        [SaveFailure.TakenOver] = new("Text/Saving/taken_over"),
     };
 
     private readonly Preferences _preferences;

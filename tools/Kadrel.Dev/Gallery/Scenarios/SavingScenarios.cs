@@ -1,4 +1,5 @@
 using Kadrel.Dev.Harness;
+using Kadrel.Engine.Storage;
 
 namespace Kadrel.Dev.Gallery.Scenarios;
 
@@ -26,6 +27,10 @@ public sealed class SavingScenarios : IScenarios
         Refused("table-save-no-room", "/dev/full"),
         Refused("table-save-no-permission", "/sys/devices/system/cpu/online"),
         Refused("table-save-refused", "/proc/version"),
+        new("table-save-taken-over", "SaveNotice", game => TakeOver(game.SitDown().WaitForDeal()).Wait(0.5f))
+        {
+            CallsForErrors = ["taken the data folder"],
+        },
         new("table-saved-again", "SaveNotice", game => Refuse(game.SitDown().WaitForDeal(), "/dev/full").Wait(16).Then(_ =>
         {
             File.Delete(TemporaryOf(game));
@@ -42,6 +47,19 @@ public sealed class SavingScenarios : IScenarios
     private static TestGame Refuse(TestGame game, string refusing)
     {
         File.CreateSymbolicLink(TemporaryOf(game), refusing);
+        game.Blur(1).Preferences.Flush();
+        return game;
+    }
+
+    /// <summary>The folder is removed, and another copy starts there and saves.</summary>
+    private static TestGame TakeOver(TestGame game)
+    {
+        Directory.Delete(game.Folder.Root, recursive: true);
+        using (var other = new Preferences(new DataFolder(game.Folder.Root)))
+        {
+            other.SetInt("coins", 1);
+        }
+
         game.Blur(1).Preferences.Flush();
         return game;
     }
