@@ -1,6 +1,9 @@
 namespace Kadrel.Core.Player;
 
-/// <summary>The offers that come back with time. The wheel, the gift and the duel return at noon and midnight.</summary>
+/// <summary>
+/// The offers that come back with time. The wheel, the gift and the duel return at noon and midnight, the themes ad
+/// and the row of ad gifts at midnight; none pays twice in one period of the local clock.
+/// </summary>
 public interface IPlayerTimersDataProvider
 {
     int LastDayReward { get; }
@@ -8,6 +11,9 @@ public interface IPlayerTimersDataProvider
     PlayerTimers PlayerTimers { get; }
 
     bool IsFreeSpinAvailable();
+
+    /// <summary>Whether the half day of a moment, by default now, has had its spin.</summary>
+    bool IsSpinPaid(DateTime? at = null);
 
     /// <summary>Records a spin of either kind, as of the moment it was asked for (by default now), and announces it.</summary>
     void RotateSpinner(DateTime? askedAt = null);
@@ -28,8 +34,14 @@ public interface IPlayerTimersDataProvider
     /// <summary>Whether the last ad gift was taken on another day.</summary>
     bool CheckCoinsForAdsDay();
 
-    /// <summary>Returns the ad gifts taken today with this one: the first of a new day starts the row again.</summary>
-    int UseCoinsForAds();
+    /// <summary>The day whose row of ad gifts is on offer, and how many of its gifts are taken.</summary>
+    (DateTime Day, int Watched) CoinsForAdsRow();
+
+    /// <summary>
+    /// Books the gift at a place in the row of a day, the day on which its ad was asked for: the first of a new day
+    /// starts the row again. False, and nothing booked, when that gift of that day was paid already.
+    /// </summary>
+    bool UseCoinsForAds(DateTime day, int place);
 
     bool DailyRewardIsAvailable();
 

@@ -1,3 +1,4 @@
+using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
@@ -26,4 +27,13 @@ public sealed class PlayerTimers : StoredRecord
 
     /// <summary>The midnight that began the day of the last ad gift.</summary>
     public long CoinsForAdsDate;
+
+    // The periods that each offer has paid, which no clock pays again; null in a save from before they were kept.
+    public List<PeriodRange>? DailyRewardPaidHalfDays;
+    public List<PeriodRange>? SpinnerPaidHalfDays;
+    public List<PeriodRange>? DuelPaidHalfDays;
+    public List<PeriodRange>? ThemesAdsPaidDays;
+
+    /// <summary>The days on which each gift of the row of ad gifts has paid, by its place in the row.</summary>
+    public List<List<PeriodRange>>? CoinsForAdsPaidDays;
 }

@@ -5,9 +5,19 @@ using Kadrel.Toolkit.Saving;
 
 namespace Kadrel.Core.Player;
 
+/// <summary>
+/// The stamps of the timed offers, which decide when each is back, and the record of the periods that each has paid,
+/// which decides that none pays twice in one period.
+/// </summary>
 public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastStamps
 {
     public const string JSON = "player_timers_json_save";
+
+    // A save's count of ad gifts may be anything; a row is never nearly this long.
+    private const int MostAdGiftPlaces = 64;
+
+    private static readonly TimeSpan HalfDay = PaidPeriods.HalfDay;
+    private static readonly TimeSpan Day = PaidPeriods.Day;
 
     private readonly IKeyValueStorageProvider _saveService;
     private readonly IDateTimeProvider _dateTimeProvider;
@@ -25,21 +35,28 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         PlayerTimers = saveService.ReadRecord<PlayerTimers>(JSON, ReportDamage) ?? new PlayerTimers();
         gameSessionProvider.PlayerSave.PlayerTimers = PlayerTimers;
         DropImpossibleValues(PlayerTimers);
+        RecordPaidPeriods(PlayerTimers);
     }
 
     public PlayerTimers PlayerTimers { get; }
 
     public int LastDayReward => PlayerTimers.LastDayReward;
 
-    private long NowStamp => _dateTimeProvider.Now().ConvertToUnixTimestamp();
+    private long NowStamp => DateTimeHelper.StampOf(_dateTimeProvider.Now());
 
-    private long TodayStamp => _dateTimeProvider.Today().ConvertToUnixTimestamp();
+    private long TodayStamp => DateTimeHelper.StampOf(_dateTimeProvider.Today());
 
-    public bool IsFreeSpinAvailable() => HalfDayHasTurned(PlayerTimers.SpinnerPreviousUseTime);
+    public bool IsFreeSpinAvailable() =>
+        HalfDayHasTurned(PlayerTimers.SpinnerPreviousUseTime) && !IsSpinPaid();
+
+    public bool IsSpinPaid(DateTime? at = null) =>
+        PlayerTimers.SpinnerPaidHalfDays.HasPaid(PaidPeriods.PeriodOf(at ?? _dateTimeProvider.Now(), HalfDay));
 
     public void RotateSpinner(DateTime? askedAt = null)
     {
-        Store(ref PlayerTimers.SpinnerPreviousUseTime, askedAt?.ConvertToUnixTimestamp() ?? NowStamp);
+        var at = askedAt ?? _dateTimeProvider.Now();
+        PlayerTimers.SpinnerPaidHalfDays!.Pay(PaidPeriods.PeriodOf(at, HalfDay));
+        Store(ref PlayerTimers.SpinnerPreviousUseTime, DateTimeHelper.StampOf(at));
         _playerProfileEvents.OnSpinFortuneWheel();
     }
 
@@ -52,30 +69,67 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
 
     public void ResetSpinRewardedAd() => Store(ref PlayerTimers.SpinRewardedAdUsed, false);
 
-    public bool IsDuelAvailable() => HalfDayHasTurned(PlayerTimers.DuelPreviousLaunchTime);
+    public bool IsDuelAvailable() =>
+        HalfDayHasTurned(PlayerTimers.DuelPreviousLaunchTime) && !PlayerTimers.DuelPaidHalfDays.HasPaid(NowPeriod(HalfDay));
 
-    public void PlayDuel() => Store(ref PlayerTimers.DuelPreviousLaunchTime, NowStamp);
+    public void PlayDuel()
+    {
+        PlayerTimers.DuelPaidHalfDays!.Pay(NowPeriod(HalfDay));
+        Store(ref PlayerTimers.DuelPreviousLaunchTime, NowStamp);
+    }
 
     // A later day, up to tomorrow, keeps its row; one further ahead is settled to today, and so does.
-    public bool CheckCoinsForAdsDay() => PlayerTimers.CoinsForAdsDate == 0
+    public bool CheckCoinsForAdsDay() => PlayerTimers.CoinsForAdsDate == DateTimeHelper.NEVER
         ? PlayerTimers.CoinsForAdsDay != _dateTimeProvider.Today().Day
         : PlayerTimers.CoinsForAdsDate < TodayStamp;
 
-    // A gift taken on a clock put back before the row's day adds to that day's row, which keeps its day.
-    public int UseCoinsForAds()
+    // The gifts of a row are taken in turn; one already paid by the record is passed over.
+    public (DateTime Day, int Watched) CoinsForAdsRow()
     {
         var newDay = CheckCoinsForAdsDay();
-        var day = newDay || PlayerTimers.CoinsForAdsDate == 0
+        var day = newDay || PlayerTimers.CoinsForAdsDate == DateTimeHelper.NEVER
             ? _dateTimeProvider.Today()
-            : DateTimeHelper.ConvertFromUnixTimestamp(PlayerTimers.CoinsForAdsDate);
-        PlayerTimers.CoinsForAdsTriesAmount = newDay ? 1 : PlayerTimers.CoinsForAdsTriesAmount + 1;
-        PlayerTimers.CoinsForAdsDay = day.Day;
-        PlayerTimers.CoinsForAdsDate = day.ConvertToUnixTimestamp();
-        WriteJson();
-        return PlayerTimers.CoinsForAdsTriesAmount;
+            : DateTimeHelper.ConvertFromUnixTimestamp(PlayerTimers.CoinsForAdsDate).Date;
+        var watched = newDay ? 0 : PlayerTimers.CoinsForAdsTriesAmount;
+        while (IsAdGiftPaid(day, watched))
+        {
+            watched++;
+        }
+
+        return (day, watched);
     }
 
-    public bool DailyRewardIsAvailable() => HalfDayHasTurned(PlayerTimers.DailyRewardPreviousTimeStamp);
+    // A gift of a row that has since been left for a later one is only recorded: the later row goes on as it is.
+    public bool UseCoinsForAds(DateTime day, int place)
+    {
+        var places = PlayerTimers.CoinsForAdsPaidDays!;
+        while (places.Count <= place)
+        {
+            places.Add([]);
+        }
+
+        if (!places[place].Pay(PaidPeriods.PeriodOf(day, Day)))
+        {
+            return false;
+        }
+
+        var (row, dayStamp) = (PlayerTimers.CoinsForAdsDate, DateTimeHelper.StampOf(day.Date));
+        if (row == DateTimeHelper.NEVER || row < dayStamp)
+        {
+            (PlayerTimers.CoinsForAdsDate, PlayerTimers.CoinsForAdsDay) = (dayStamp, day.Day);
+            PlayerTimers.CoinsForAdsTriesAmount = place + 1;
+        }
+        else if (row == dayStamp)
+        {
+            PlayerTimers.CoinsForAdsTriesAmount = Math.Max(PlayerTimers.CoinsForAdsTriesAmount, place + 1);
+        }
+
+        WriteJson();
+        return true;
+    }
+
+    public bool DailyRewardIsAvailable() => HalfDayHasTurned(PlayerTimers.DailyRewardPreviousTimeStamp)
+        && !PlayerTimers.DailyRewardPaidHalfDays.HasPaid(NowPeriod(HalfDay));
 
     public (int Next, bool Wrapped) UseDailyReward(int clamp, bool useAds)
     {
@@ -85,6 +139,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         // An ad may end after noon or midnight, and must not use up the new period's free gift.
         if (!useAds)
         {
+            PlayerTimers.DailyRewardPaidHalfDays!.Pay(NowPeriod(HalfDay));
             PlayerTimers.DailyRewardPreviousTimeStamp = NowStamp;
         }
 
@@ -93,6 +148,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         return (LastDayReward, LastDayReward == 0);
     }
 
+    /// <summary>Starts the streak again. The periods paid stay paid.</summary>
     public void ResetRewards()
     {
         PlayerTimers.LastDayReward = 0;
@@ -102,9 +158,14 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
     }
 
     public bool CanUseThemesAds() =>
-        PlayerTimers.ThemesAdsUseTime == DateTimeHelper.NEVER || PlayerTimers.ThemesAdsUseTime < TodayStamp;
+        (PlayerTimers.ThemesAdsUseTime == DateTimeHelper.NEVER || PlayerTimers.ThemesAdsUseTime < TodayStamp)
+        && !PlayerTimers.ThemesAdsPaidDays.HasPaid(NowPeriod(Day));
 
-    public void UseThemesAds() => Store(ref PlayerTimers.ThemesAdsUseTime, TodayStamp);
+    public void UseThemesAds()
+    {
+        PlayerTimers.ThemesAdsPaidDays!.Pay(NowPeriod(Day));
+        Store(ref PlayerTimers.ThemesAdsUseTime, TodayStamp);
+    }
 
     private static void ReportDamage(Exception exception)
     {
@@ -124,6 +185,26 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         timers.LastDayReward = Math.Max(timers.LastDayReward, 0);
     }
 
+    /// <summary>
+    /// The periods paid, as stored, or for a save from before they were kept, those of its stamps: each stamp is of
+    /// the last payment of its offer, and the count of ad gifts says how many of its day's row were paid.
+    /// </summary>
+    private static void RecordPaidPeriods(PlayerTimers timers)
+    {
+        timers.DailyRewardPaidHalfDays = PaidPeriods.Readable(timers.DailyRewardPaidHalfDays, HalfDay)
+            ?? PaidPeriods.Of(timers.DailyRewardPreviousTimeStamp, HalfDay);
+        timers.SpinnerPaidHalfDays = PaidPeriods.Readable(timers.SpinnerPaidHalfDays, HalfDay)
+            ?? PaidPeriods.Of(timers.SpinnerPreviousUseTime, HalfDay);
+        timers.DuelPaidHalfDays = PaidPeriods.Readable(timers.DuelPaidHalfDays, HalfDay)
+            ?? PaidPeriods.Of(timers.DuelPreviousLaunchTime, HalfDay);
+        timers.ThemesAdsPaidDays = PaidPeriods.Readable(timers.ThemesAdsPaidDays, Day)
+            ?? PaidPeriods.Of(timers.ThemesAdsUseTime, Day);
+        timers.CoinsForAdsPaidDays?.ForEach(place => PaidPeriods.Readable(place, Day));
+        timers.CoinsForAdsPaidDays ??= timers.CoinsForAdsDate == DateTimeHelper.NEVER ? []
+            : [.. Enumerable.Range(0, Math.Min(timers.CoinsForAdsTriesAmount, MostAdGiftPlaces))
+                .Select(_ => PaidPeriods.Of(timers.CoinsForAdsDate, Day))];
+    }
+
     /// <summary>The half-day stamps are of moments, the others of days.</summary>
     public void SettlePast(DateTime now)
     {
@@ -136,6 +217,14 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         {
             WriteJson();
         }
+    }
+
+    private long NowPeriod(TimeSpan length) => PaidPeriods.PeriodOf(_dateTimeProvider.Now(), length);
+
+    private bool IsAdGiftPaid(DateTime day, int place)
+    {
+        var places = PlayerTimers.CoinsForAdsPaidDays!;
+        return place < places.Count && places[place].HasPaid(PaidPeriods.PeriodOf(day, Day));
     }
 
     private bool HalfDayHasTurned(long stamp) => stamp == DateTimeHelper.NEVER

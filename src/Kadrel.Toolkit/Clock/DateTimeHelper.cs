@@ -13,8 +13,22 @@ public static class DateTimeHelper
     private static readonly long Earliest = ConvertToUnixTimestamp(DateTime.MinValue);
     private static readonly long Latest = ConvertToUnixTimestamp(DateTime.MaxValue);
 
-    public static long ConvertToUnixTimestamp(this DateTime date) =>
-        (date - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+    /// <summary>The whole seconds to a moment, counted down, so that one before 1970 keeps its own second.</summary>
+    public static long ConvertToUnixTimestamp(this DateTime date)
+    {
+        var ticks = (date - DateTime.UnixEpoch).Ticks;
+        return (ticks / TimeSpan.TicksPerSecond) - (ticks % TimeSpan.TicksPerSecond < 0 ? 1 : 0);
+    }
+
+    /// <summary>
+    /// The stamp of something that happens at a moment. The one second whose stamp is "never", the first of 1970, is
+    /// stored as the next one, in the same period, so that what happens in it is not forgotten.
+    /// </summary>
+    public static long StampOf(DateTime moment)
+    {
+        var stamp = moment.ConvertToUnixTimestamp();
+        return stamp == NEVER ? NEVER + 1 : stamp;
+    }
 
     /// <summary>The moment of a stamp, or the end of the calendar that it lies beyond.</summary>
     public static DateTime ConvertFromUnixTimestamp(long seconds) =>
@@ -32,7 +46,7 @@ public static class DateTimeHelper
     /// <returns>Whether the stamp changed, so that the caller stores it and the next start reads the same.</returns>
     public static bool SettlePast(ref long stamp, DateTime now)
     {
-        var (settled, nowStamp) = (ValidOrZero(stamp), now.ConvertToUnixTimestamp());
+        var (settled, nowStamp) = (ValidOrZero(stamp), StampOf(now));
         settled = settled != NEVER && settled - nowStamp > SecondsInDay ? nowStamp : settled;
         (var changed, stamp) = (settled != stamp, settled);
         return changed;

@@ -48,6 +48,16 @@ public sealed class AdGiftsScreenTests : IDisposable
         _game.WatchAd("WatchAdButton").WatchAd("WatchAdButton").AssertHolds(_start.Plus(_gifts[0], _gifts[1], _gifts[0]));
     }
 
+    /// <summary>The ad for the first gift, asked for four seconds before midnight, ends after it.</summary>
+    [Fact]
+    public void A_gift_whose_ad_ends_after_midnight_counts_in_the_row_of_the_day_it_was_asked_for()
+    {
+        _game.SetClock(RewardChecks.BeforeMidnight.AddSeconds(26)).WatchAd("WatchAdButton").WaitFor("WatchAdButton");
+
+        _game.SetClock(RewardChecks.BeforeMidnight.AddSeconds(-10)).Wait(1).WatchAd("WatchAdButton");
+        _game.AssertHolds(_start.Plus(_gifts[0], _gifts[1]));
+    }
+
     [Fact]
     public void An_ad_that_is_left_early_or_is_missing_pays_nothing_and_can_be_tried_again()
     {

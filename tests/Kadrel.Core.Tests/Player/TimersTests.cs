@@ -45,7 +45,8 @@ public sealed class TimersTests : PlayerFixture
     [InlineData(31 * 24, true)]
     public void Daily_ads_return_on_any_later_date(int hoursLater, bool returned)
     {
-        LoadTimers().UseCoinsForAds();
+        var timers = LoadTimers();
+        timers.UseCoinsForAds(timers.CoinsForAdsRow().Day, place: 0);
         LoadTimers().UseThemesAds();
 
         WallClock.Advance(TimeSpan.FromHours(hoursLater));

@@ -45,7 +45,7 @@ public sealed class ClockPutBackTests
             () => game.Resolve<IPlayerTimersDataProvider>().CanUseThemesAds()), Midnight, Midnight),
         ["row of ad gifts"] = (game => Taken(
             game,
-            () => game.Resolve<IPlayerTimersDataProvider>().UseCoinsForAds(),
+            () => game.Resolve<DailyAdsGiftsManager>().Claim(game.Resolve<DailyAdsGiftsManager>().GetNextGift()!),
             () => game.Resolve<IPlayerTimersDataProvider>().CheckCoinsForAdsDay()), Midnight, Midnight),
         ["quests drawn at the start"] = (game => () => game.Resolve<QuestsManager>().NeedGenerateNewQuests(), Midnight, Midnight),
         ["weekly league joined at the start"] = (

@@ -1,8 +1,8 @@
+using System.Globalization;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Analytics;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Economy;
-using Kadrel.Toolkit.Clock;
 using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.Core.Progression.Gifts;
@@ -14,7 +14,6 @@ public sealed record AdGift(int Index, RewardInfo Reward, DateTime Day);
 public sealed class DailyAdsGiftsManager(
     DailyAdsRewardsStaticData gifts,
     IPlayerTimersDataProvider timers,
-    IDateTimeProvider clock,
     PlayerCurrencyManager currency,
     ICustomAnalyticsService analytics)
 {
@@ -24,34 +23,40 @@ public sealed class DailyAdsGiftsManager(
     /// How many of today's gifts are taken. A new day starts the row again, but is only read, not stored: a clock that
     /// shows the next day and is put back finds the row of the day it left.
     /// </summary>
-    public int CheckWatchedAdsCount()
+    public int CheckWatchedAdsCount() => Counted(timers.CoinsForAdsRow().Watched);
+
+    /// <summary>Null when today's gifts are all taken.</summary>
+    public AdGift? GetNextGift()
     {
-        var watched = timers.CheckCoinsForAdsDay() ? 0 : timers.PlayerTimers.CoinsForAdsTriesAmount;
+        var (day, watched) = timers.CoinsForAdsRow();
+        var index = Counted(watched);
+        return index < Rewards.Count ? new AdGift(index, Rewards[index], day) : null;
+    }
+
+    /// <summary>
+    /// Grants the gift after its ad, in the row of the day on which it was asked for: one that ran past midnight
+    /// leaves the new day's row whole. A gift of a day that has paid already pays nothing.
+    /// </summary>
+    public void Claim(AdGift gift)
+    {
+        if (!timers.UseCoinsForAds(gift.Day, gift.Index))
+        {
+            ProjectLogger.LogWarning(string.Create(CultureInfo.InvariantCulture, $"The ad gift {gift.Index} of {gift.Day:yyyy-MM-dd} was paid already"));
+            return;
+        }
+
+        currency.IncreaseReward(gift.Reward, ItemsSource.DailyAdsGifts);
+        analytics.ReportAccrual(gift.Reward, CurrencyAccrualSource.RewardedMainScreen);
+        analytics.SendRewardedAdWatch(RewardedAdPlacement.DailyRWAds, gift.Index);
+    }
+
+    private int Counted(int watched)
+    {
         if (watched > Rewards.Count)
         {
             ProjectLogger.LogError($"ERROR:watchedAdsCount:{watched} is invalid value");
         }
 
         return Math.Min(watched, Rewards.Count);
-    }
-
-    /// <summary>Null when today's gifts are all taken.</summary>
-    public AdGift? GetNextGift()
-    {
-        var index = CheckWatchedAdsCount();
-        return index < Rewards.Count ? new AdGift(index, Rewards[index], clock.Today()) : null;
-    }
-
-    /// <summary>Grants the gift after its ad. One that ran past midnight leaves the new day's row whole.</summary>
-    public void Claim(AdGift gift)
-    {
-        currency.IncreaseReward(gift.Reward, ItemsSource.DailyAdsGifts);
-        if (gift.Day == clock.Today())
-        {
-            timers.UseCoinsForAds();
-        }
-
-        analytics.ReportAccrual(gift.Reward, CurrencyAccrualSource.RewardedMainScreen);
-        analytics.SendRewardedAdWatch(RewardedAdPlacement.DailyRWAds, gift.Index);
     }
 }

@@ -27,14 +27,15 @@ public sealed class FortuneWheelManager(
     /// Whether this period's spin is still there. A new period brings it back, but is only read, not stored: a clock
     /// that shows the next period and is put back finds the last spin's period spent still.
     /// </summary>
-    public bool CheckSpinAvailability() => !timers.IsSpinRewardedAdUsed() || timers.IsFreeSpinAvailable();
+    public bool CheckSpinAvailability() =>
+        timers.IsFreeSpinAvailable() || (!timers.IsSpinRewardedAdUsed() && !timers.IsSpinPaid());
 
     /// <summary>Uses up the period's spin and grants its reward at once. Null when it was used already.</summary>
     /// <param name="askedAt">When the ad for the spin began: one that ends in the next half day spends the spin of the
     /// half day it began in, and leaves the new one.</param>
     public WheelSpin? Spin(DateTime? askedAt = null)
     {
-        if (!CheckSpinAvailability())
+        if (!CheckSpinAvailability() || timers.IsSpinPaid(askedAt))
         {
             return null;
         }
