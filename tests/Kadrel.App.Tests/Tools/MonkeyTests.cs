@@ -41,21 +41,20 @@ public sealed class MonkeyTests
                 game.Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
                 game.Restart().Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
                 break;
+            // Paid twice as the wheel and the row pay after an ad, past the game's own record of what it has paid.
             case "wheel":
-                game.Resolve<FortuneWheelManager>().Spin();
-                game.Resolve<IPlayerTimersDataProvider>().ResetSpinRewardedAd();
-                game.Resolve<FortuneWheelManager>().Spin();
+                var spin = game.Resolve<FortuneWheelStaticData>().Rewards[1];
+                PayAfterAd(game, RewardedAdPlacement.Wheel, spin, ItemsSource.Fortune, CurrencyAccrualSource.Wheel, then: null);
+                PayAfterAd(game, RewardedAdPlacement.Wheel, spin, ItemsSource.Fortune, CurrencyAccrualSource.Wheel, then: null);
                 break;
             case "duel":
                 game.Resolve<MatchEntry>().CreateDuel();
                 game.Resolve<MatchEntry>().CreateDuel();
                 break;
             case "ad gift":
-                var (row, asking) = (game.Resolve<DailyAdsGiftsManager>(), game.Resolve<ICustomAnalyticsService>());
-                asking.SendRewardedAdWatch(RewardedAdPlacement.DailyRWAds, 0);
-                var gift = row.GetNextGift()!;
-                row.Claim(gift);
-                row.Claim(gift);
+                var gift = game.Resolve<DailyAdsGiftsManager>().Rewards[0];
+                PayAfterAd(game, RewardedAdPlacement.DailyRWAds, gift, ItemsSource.DailyAdsGifts, CurrencyAccrualSource.RewardedMainScreen, then: 0);
+                PayAfterAd(game, RewardedAdPlacement.DailyRWAds, gift, ItemsSource.DailyAdsGifts, CurrencyAccrualSource.RewardedMainScreen, then: 0);
                 break;
             case "prize":
                 game.Resolve<PlayerCurrencyManager>().IncreaseCoins(1, ItemsSource.MatchEnd);
@@ -119,5 +118,19 @@ public sealed class MonkeyTests
         game.Stage.HoldAllBut(game.Stage.Persistent);
 
         Assert.Throws<DriveException>(() => Enumerable.Range(0, 2).ToList().ForEach(_ => wayOut.Walk()));
+    }
+
+    /// <param name="then">The place in the row that the report after the grant names, if there is one.</param>
+    private static void PayAfterAd(
+        TestGame game, RewardedAdPlacement placement, RewardInfo reward, ItemsSource source, CurrencyAccrualSource accrual, int? then)
+    {
+        var analytics = game.Resolve<ICustomAnalyticsService>();
+        analytics.SendRewardedAdWatch(placement, 0);
+        game.Resolve<PlayerCurrencyManager>().IncreaseReward(reward, source);
+        analytics.ReportAccrual(reward, accrual);
+        if (then is { } place)
+        {
+            analytics.SendRewardedAdWatch(placement, place);
+        }
     }
 }
