@@ -72,4 +72,14 @@ public sealed class GiftsTests : ProgressionTest
 
         Assert.Equal((0, coins + late.Reward.RewardAmount), (row.CheckWatchedAdsCount(), Profile.Coins));
     }
+
+    [Fact]
+    public void An_ad_gift_claimed_twice_pays_once()
+    {
+        var row = Get<DailyAdsGiftsManager>();
+        var (gift, coins) = (row.GetNextGift()!, Profile.Coins);
+
+        Assert.Equal((true, false), (row.Claim(gift), row.Claim(gift)));
+        Assert.Equal((1, coins + gift.Reward.RewardAmount), (row.CheckWatchedAdsCount(), Profile.Coins));
+    }
 }

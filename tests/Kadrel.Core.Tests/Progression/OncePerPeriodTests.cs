@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Gifts;
 using Kadrel.Dev.Harness;
+using Kadrel.Toolkit.Clock;
 
 namespace Kadrel.Core.Tests.Progression;
 
@@ -125,6 +127,86 @@ public sealed class OncePerPeriodTests
         return cases;
     }
 
+    /// <summary>
+    /// A save from before the periods paid were kept: the afternoon of its stamps counts as paid, even after the clock
+    /// went more than a day behind it; the next morning pays as before, and what the save held goes on.
+    /// </summary>
+    [Fact]
+    public void A_save_that_has_only_stamps_counts_the_periods_of_its_stamps_as_paid()
+    {
+        var (claimed, midnight) = (Stamp(At(4, 13)), Stamp(At(4, 0)));
+        using var game = WithTimers($$"""
+            {"LastDayReward":1,"DailyRewardPreviousTimeStamp":{{claimed}},"SpinRewardedAdUsed":true,
+             "SpinnerPreviousUseTime":{{claimed}},"DuelPreviousLaunchTime":{{claimed}},"ThemesAdsUseTime":{{midnight}},
+             "CoinsForAdsDate":{{midnight}},"CoinsForAdsDay":4,"CoinsForAdsTriesAmount":2}
+            """);
+
+        Assert.Empty(OfferedAfterAWalk(game, At(2, 14), At(4, 14.5)));
+        Assert.Equal(2, game.Resolve<DailyAdsGiftsManager>().GetNextGift()!.Index);
+
+        game.SetClock(At(5, 9)).Wait(1);
+        Assert.Equal(Offers.Keys, Offered(game));
+        Offers.Values.ToList().ForEach(offer => offer.Take(game));
+        game.Restart();
+
+        Assert.Equal(2, game.Resolve<IPlayerTimersDataProvider>().LastDayReward);
+        Assert.Empty(OfferedAfterAWalk(game, At(3, 8), At(4, 14.5), At(5, 10)));
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// A save from a newer game, with the periods paid and a member that only that game knows: its periods stay paid,
+    /// and both are kept as the next period is added.
+    /// </summary>
+    [Fact]
+    public void A_save_from_a_newer_game_keeps_its_periods_paid_and_what_this_game_does_not_know()
+    {
+        var (claimed, weekBefore) = (Stamp(At(4, 13)), At(1, 9));
+        var halfDays = $$"""[{"From":{{HalfDayOf(weekBefore)}},"To":{{HalfDayOf(weekBefore)}}},{"From":{{HalfDayOf(At(4, 13))}},"To":{{HalfDayOf(At(4, 13))}}}]""";
+        const string Newer = """{"Stars":[3],"Note":"kept"}""";
+        using var game = WithTimers($$"""
+            {"DailyRewardPreviousTimeStamp":{{claimed}},"DailyRewardPaidHalfDays":{{halfDays}},
+             "SpinRewardedAdUsed":true,"SpinnerPreviousUseTime":{{claimed}},"SpinnerPaidHalfDays":{{halfDays}},
+             "DuelPreviousLaunchTime":{{claimed}},"DuelPaidHalfDays":{{halfDays}},"FromANewerGame":{{Newer}}}
+            """);
+
+        string[] halfDayOffers = ["daily gift", "wheel", "duel"];
+        Assert.Empty(OfferedAfterAWalk(game, At(2, 14), At(4, 14.5)).Intersect(halfDayOffers));
+        Assert.Empty(OfferedAfterAWalk(game, At(4, 13)).Intersect(halfDayOffers));
+        Assert.Empty(OfferedAfterAWalk(game, new DateTime(2026, 2, 27), weekBefore).Intersect(halfDayOffers));
+
+        game.SetClock(At(5, 9)).Wait(1);
+        Offers["daily gift"].Take(game);
+        game.Close();
+
+        var stored = JsonNode.Parse(game.Restart().Preferences.GetString(PlayerTimersDataProvider.JSON))!;
+        Assert.Equal(Newer, stored["FromANewerGame"]!.ToJsonString());
+        Assert.Equal(
+            [(HalfDayOf(weekBefore), HalfDayOf(weekBefore)), (HalfDayOf(At(4, 13)), HalfDayOf(At(5, 9)))],
+            stored["DailyRewardPaidHalfDays"]!.AsArray().Select(range => (range!["From"]!.GetValue<long>(), range["To"]!.GetValue<long>())));
+        Assert.False(Offers["daily gift"].IsOffered(game.SetClock(At(5, 10))));
+        Assert.Empty(game.Errors);
+    }
+
+    private static TestGame WithTimers(string json) => TestGame.InMenu(new GameSetup
+    {
+        Now = At(4, 14),
+        Preferences = preferences => preferences.SetString(PlayerTimersDataProvider.JSON, json),
+    });
+
+    /// <summary>The offers on offer at the end of a walk of the clock, a second at each step.</summary>
+    private static List<string> OfferedAfterAWalk(TestGame game, params DateTime[] steps)
+    {
+        foreach (var step in steps)
+        {
+            game.SetClock(step).Wait(1);
+        }
+
+        return Offered(game);
+    }
+
+    private static List<string> Offered(TestGame game) => [.. Offers.Where(offer => offer.Value.IsOffered(game)).Select(offer => offer.Key)];
+
     private static void TakeEverything(TestGame game, Dictionary<string, int> paid)
     {
         var (gifts, wheel, row) = (game.Resolve<DailyRewardingManager>(), game.Resolve<FortuneWheelManager>(), game.Resolve<DailyAdsGiftsManager>());
@@ -146,6 +228,10 @@ public sealed class OncePerPeriodTests
             paid[name] = paid.GetValueOrDefault(name) + 1;
         }
     }
+
+    private static long Stamp(DateTime moment) => moment.ConvertToUnixTimestamp();
+
+    private static long HalfDayOf(DateTime moment) => PaidPeriods.PeriodOf(moment, PaidPeriods.HalfDay);
 
     private static DateTime At(int day, double hours) => new DateTime(2026, 3, day).AddHours(hours);
 

@@ -28,9 +28,15 @@ public sealed class DateTimeProviderTests
     public void The_next_Monday_is_never_today(string now) =>
         Assert.Equal(new DateTime(2026, 3, 9), At(now).GetNextMonday());
 
-    [Fact]
-    public void A_stamp_counts_local_time_as_universal() =>
-        Assert.Equal(3600, At("1970-01-01T01:00:00.9").Now().ConvertToUnixTimestamp());
+    // Whole seconds counted down, so that a moment keeps its own second on either side of 1970, and none but the
+    // stamp of nothing is 0.
+    [Theory]
+    [InlineData("1970-01-01T01:00:00.9", 3600)]
+    [InlineData("1969-12-31T23:59:59.2", -1)]
+    [InlineData("1970-01-01T00:00:00.1", 1)]
+    [InlineData("1970-01-01T00:00:00", 1)]
+    public void A_stamp_counts_local_time_as_universal(string localTime, long stamp) =>
+        Assert.Equal(stamp, DateTimeHelper.StampOf(At(localTime).Now()));
 
     private static DateTimeProvider At(string localTime)
     {

@@ -106,9 +106,9 @@ public sealed partial class DailyAdsView : BaseView
 
     private void GetReward(AdGift gift)
     {
-        _gifts.Claim(gift);
+        var paid = _gifts.Claim(gift);
         CheckWatchedAdsCount();
-        if (Visible)
+        if (paid && Visible)
         {
             // An ad pays while it still covers the screen; the game's next frame comes when it has closed.
             After(Wait.Frame, () => Celebrate(gift));

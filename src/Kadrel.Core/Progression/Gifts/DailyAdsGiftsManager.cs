@@ -20,7 +20,7 @@ public sealed class DailyAdsGiftsManager(
     public IReadOnlyList<RewardInfo> Rewards => gifts.Rewards;
 
     /// <summary>
-    /// How many of today's gifts are taken. A new day starts the row again, but is only read, not stored: a clock that
+    /// How many gifts of the row on offer are taken. A new day starts the row again, but is only read, not stored: a clock that
     /// shows the next day and is put back finds the row of the day it left.
     /// </summary>
     public int CheckWatchedAdsCount() => Counted(timers.CoinsForAdsRow().Watched);
@@ -35,19 +35,20 @@ public sealed class DailyAdsGiftsManager(
 
     /// <summary>
     /// Grants the gift after its ad, in the row of the day on which it was asked for: one that ran past midnight
-    /// leaves the new day's row whole. A gift of a day that has paid already pays nothing.
+    /// leaves the new day's row whole. A gift of a day that has paid already pays nothing, and gives false.
     /// </summary>
-    public void Claim(AdGift gift)
+    public bool Claim(AdGift gift)
     {
         if (!timers.UseCoinsForAds(gift.Day, gift.Index))
         {
             ProjectLogger.LogWarning(string.Create(CultureInfo.InvariantCulture, $"The ad gift {gift.Index} of {gift.Day:yyyy-MM-dd} was paid already"));
-            return;
+            return false;
         }
 
         currency.IncreaseReward(gift.Reward, ItemsSource.DailyAdsGifts);
         analytics.ReportAccrual(gift.Reward, CurrencyAccrualSource.RewardedMainScreen);
         analytics.SendRewardedAdWatch(RewardedAdPlacement.DailyRWAds, gift.Index);
+        return true;
     }
 
     private int Counted(int watched)
