@@ -1,4 +1,3 @@
-using Kadrel.App.HouseAds;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Analytics;
 using Kadrel.Core.Leagues;
@@ -10,8 +9,6 @@ using Kadrel.Core.Progression.Quests;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
 using Kadrel.Services.Analytics;
-using Kadrel.Toolkit.Clock;
-using Kadrel.Toolkit.Frames;
 using Calls = Kadrel.Core.Analytics.ICustomAnalyticsService;
 
 namespace Kadrel.Dev.Monkey;
