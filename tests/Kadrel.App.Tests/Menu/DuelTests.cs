@@ -3,6 +3,7 @@ using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Rules;
 using Kadrel.Dev.Harness;
+using Kadrel.Engine.Scenes;
 
 namespace Kadrel.App.Tests.Menu;
 
@@ -35,5 +36,20 @@ public sealed class DuelTests
 
         Assert.True(game.Wait(16).CanClick("PlayDuelButton"));
         Assert.False(game.Sees("DuelCountdown"));
+    }
+
+    [Fact]
+    public void A_duel_tab_left_open_as_the_clock_is_put_back_into_a_spent_half_day_starts_no_second_duel()
+    {
+        using var game = TestGame.InMenu(new GameSetup { Now = new DateTime(2026, 3, 4, 9, 0, 0) });
+        game.Click("DuelTab").Click("PlayDuelButton").WaitForScene(SceneNames.GAME_SCENE).Restart();
+        game.SetClock(new DateTime(2026, 3, 4, 12, 0, 30)).Step().Click("DuelTab");
+
+        var play = game.Screen.ClickPoint(game.Find<Node>("PlayDuelButton"))!.Value;
+
+        game.SetClock(new DateTime(2026, 3, 4, 11, 59, 40)).Click(play).Wait(1);
+
+        Assert.Null(game.Resolve<IMatchmaker>().CurrentMatch);
+        Assert.True(game.Sees("DuelCountdown") && !game.CanClick("PlayDuelButton"));
     }
 }

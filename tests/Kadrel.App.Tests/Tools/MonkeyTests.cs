@@ -1,3 +1,7 @@
+using System.Globalization;
+using Kadrel.Core.Ads;
+using Kadrel.Core.Analytics;
+using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
 using Kadrel.Core.Progression.Economy;
 using Kadrel.Core.Progression.Gifts;
@@ -21,6 +25,8 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData("gift", "The daily gift 03/04/2026 morning was given twice.")]
     [InlineData("wheel", "The wheel prize 03/04/2026 morning was given twice.")]
+    [InlineData("duel", "The duel 03/04/2026 morning was given twice.")]
+    [InlineData("ad gift", "The ad gift 0 of 03/04/2026 was given twice.")]
     [InlineData("prize", "The match prize was booked twice, or without being earned.")]
     [InlineData("coins", "The player has 101 Coins, but 100 were booked.")]
     public void The_ledger_finds_what_was_not_earned(string cheat, string fault)
@@ -35,12 +41,20 @@ public sealed class MonkeyTests
                 game.Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
                 game.Restart().Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
                 break;
+            // Paid twice as the wheel and the row pay after an ad, past the game's own record of what it has paid.
             case "wheel":
-                // The record of the half days paid keeps a spin from coming back, so the cheat forgets it too.
-                game.Resolve<FortuneWheelManager>().Spin();
-                game.Resolve<IPlayerTimersDataProvider>().ResetSpinRewardedAd();
-                game.Resolve<IPlayerTimersDataProvider>().PlayerTimers.SpinnerPaidHalfDays!.Clear();
-                Assert.NotNull(game.Resolve<FortuneWheelManager>().Spin());
+                var spin = game.Resolve<FortuneWheelStaticData>().Rewards[1];
+                PayAfterAd(game, RewardedAdPlacement.Wheel, spin, ItemsSource.Fortune, CurrencyAccrualSource.Wheel, then: null);
+                PayAfterAd(game, RewardedAdPlacement.Wheel, spin, ItemsSource.Fortune, CurrencyAccrualSource.Wheel, then: null);
+                break;
+            case "duel":
+                game.Resolve<MatchEntry>().CreateDuel();
+                game.Resolve<MatchEntry>().CreateDuel();
+                break;
+            case "ad gift":
+                var gift = game.Resolve<DailyAdsGiftsManager>().Rewards[0];
+                PayAfterAd(game, RewardedAdPlacement.DailyRWAds, gift, ItemsSource.DailyAdsGifts, CurrencyAccrualSource.RewardedMainScreen, then: 0);
+                PayAfterAd(game, RewardedAdPlacement.DailyRWAds, gift, ItemsSource.DailyAdsGifts, CurrencyAccrualSource.RewardedMainScreen, then: 0);
                 break;
             case "prize":
                 game.Resolve<PlayerCurrencyManager>().IncreaseCoins(1, ItemsSource.MatchEnd);
@@ -53,42 +67,44 @@ public sealed class MonkeyTests
         Assert.Equal(fault, Assert.Throws<DriveException>(() => ledger.Audit(game)).Message);
     }
 
-    // A day back from the highest time seen since the gift, not from the gift's own time, as the game settles the
-    // stamp of its latest gift, which may be later than the first gift of that half-day.
+    // Each gift is given at a local time in a zone, past the game's own rule: the books must hold the line alone.
     [Theory]
-    [InlineData(0, 1, "The daily gift 03/04/2026 afternoon was given twice.")]
-    [InlineData(0, 24 * 60, "The daily gift 03/04/2026 afternoon was given twice.")]
-    [InlineData(0, (24 * 60) + 1, null)]
-    [InlineData(20 * 60, (24 * 60) + 1, null)]
-    public void The_ledger_takes_a_gift_again_in_its_half_day_only_after_the_clock_went_back_more_than_a_day(
-        int minutesAhead, int minutesBack, string? fault)
-    {
-        var ledger = new Ledger();
-        using var game = TestGame.InMenu(new GameSetup { Now = new DateTime(2026, 3, 4, 12, 0, 30), Rebind = AnalyticsTap.Into(ledger) });
-        ledger.Audit(game);
-        var (gifts, givenAt) = (game.Resolve<DailyRewardingManager>(), game.Clock.GetLocalNow().DateTime);
-
-        gifts.UseDailyReward(useAds: false);
-        var high = givenAt.AddMinutes(minutesAhead);
-        game.SetClock(high).Step().SetClock(high.AddMinutes(-minutesBack)).Step().SetClock(givenAt.AddSeconds(10)).Step();
-        gifts.UseDailyReward(useAds: false);
-
-        Assert.Equal(fault, Record.Exception(() => ledger.Audit(game))?.Message);
-    }
-
-    [Theory]
-    [InlineData(11)]
-    [InlineData(23)]
-    public void The_ledger_books_a_spin_to_the_half_day_in_which_its_ad_was_asked_for(int hour)
+    [InlineData("UTC 2026-03-04T12:00:30, UTC 2026-03-04T23:59:59", "The daily gift 03/04/2026 afternoon was given twice.")]
+    [InlineData("UTC 2026-03-04T11:59:59, UTC 2026-03-04T12:00:00, UTC 2026-03-05T00:00:00", null)]
+    [InlineData("UTC 2026-03-04T12:00:30, UTC 2026-03-07T12:00:00, UTC 2026-03-04T12:00:40", "The daily gift 03/04/2026 afternoon was given twice.")]
+    [InlineData("UTC 2026-03-04T12:00:30, UTC 2025-03-04T12:00:30, UTC 2026-03-04T12:00:40", "The daily gift 03/04/2026 afternoon was given twice.")]
+    [InlineData("Pacific/Kiritimati 2026-03-06T10:00:00, Pacific/Pago_Pago 2026-03-05T09:30:00", null)]
+    [InlineData("Pacific/Kiritimati 2026-03-06T10:00:00, Pacific/Pago_Pago 2026-03-06T10:00:00", "The daily gift 03/06/2026 morning was given twice.")]
+    public void The_ledger_takes_a_gift_once_in_each_half_day_of_the_local_clock_however_the_clock_was_set_since(
+        string moments, string? fault)
     {
         var ledger = new Ledger();
         using var game = TestGame.InMenu(new GameSetup { Rebind = AnalyticsTap.Into(ledger) });
         ledger.Audit(game);
 
-        game.SetClock(new DateTime(2026, 3, 4, hour, 59, 58)).Open("WheelButton").WatchAd("SpinButton").Wait(4);
-        game.WatchAd("SpinButton").Wait(4);
+        foreach (var moment in moments.Split(", ").Select(moment => moment.Split(' ')))
+        {
+            game.MoveToZone(moment[0]).SetClock(DateTime.Parse(moment[1], CultureInfo.InvariantCulture)).Step();
+            game.Resolve<DailyRewardingManager>().UseDailyReward(useAds: false);
+        }
 
-        Assert.Equal(2, ledger.Counts["wheel prize"]);
+        Assert.Equal(fault, Record.Exception(() => ledger.Audit(game))?.Message);
+    }
+
+    [Theory]
+    [InlineData("WheelButton", "SpinButton", 11, "wheel prize")]
+    [InlineData("WheelButton", "SpinButton", 23, "wheel prize")]
+    [InlineData("FreeGiftsButton", "WatchAdButton", 23, "ad gift")]
+    public void The_ledger_books_a_gift_to_the_period_in_which_its_ad_was_asked_for(string opener, string button, int hour, string kind)
+    {
+        var ledger = new Ledger();
+        using var game = TestGame.InMenu(new GameSetup { Rebind = AnalyticsTap.Into(ledger) });
+        ledger.Audit(game);
+
+        game.SetClock(new DateTime(2026, 3, 4, hour, 59, 58)).Open(opener).WatchAd(button).Wait(4);
+        game.WatchAd(button).Wait(4);
+
+        Assert.Equal(2, ledger.Counts[kind]);
         ledger.Audit(game);
     }
 
@@ -102,5 +118,19 @@ public sealed class MonkeyTests
         game.Stage.HoldAllBut(game.Stage.Persistent);
 
         Assert.Throws<DriveException>(() => Enumerable.Range(0, 2).ToList().ForEach(_ => wayOut.Walk()));
+    }
+
+    /// <param name="then">The place in the row that the report after the grant names, if there is one.</param>
+    private static void PayAfterAd(
+        TestGame game, RewardedAdPlacement placement, RewardInfo reward, ItemsSource source, CurrencyAccrualSource accrual, int? then)
+    {
+        var analytics = game.Resolve<ICustomAnalyticsService>();
+        analytics.SendRewardedAdWatch(placement, 0);
+        game.Resolve<PlayerCurrencyManager>().IncreaseReward(reward, source);
+        analytics.ReportAccrual(reward, accrual);
+        if (then is { } place)
+        {
+            analytics.SendRewardedAdWatch(placement, place);
+        }
     }
 }

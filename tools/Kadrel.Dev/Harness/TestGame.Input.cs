@@ -28,6 +28,19 @@ public sealed partial class TestGame
         return Release(point);
     }
 
+    /// <summary>
+    /// Presses and lets go between two frames, as a touch that is quicker than a slow frame does: the screen is still as
+    /// the last frame left it, whatever has changed since.
+    /// </summary>
+    public TestGame Tap(string name)
+    {
+        var node = Screen.Find(name).Find(Screen.IsClickable) ?? throw new DriveException($"There is no {name} to tap in {Scene}.");
+        var point = Screen.ClickPoint(node)!.Value;
+        Stage.Pointer.Press(point);
+        Stage.Pointer.Release(point);
+        return Step();
+    }
+
     /// <summary>Waits for a node of that name and clicks twice where it is, whatever the first click does to it.</summary>
     public TestGame DoubleClick(string name) =>
         DoubleClick(WaitFor(name).Screen.Find(name).Select(Screen.ClickPoint).First(point => point is not null)!.Value);

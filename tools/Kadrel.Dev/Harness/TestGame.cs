@@ -34,8 +34,7 @@ public sealed partial class TestGame : IDisposable
         Clock = new FakeTimeProvider(new DateTimeOffset(setup.Now.Ticks, TimeSpan.Zero));
         if (setup.TimeZone is { } zone)
         {
-            Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
-            SetClock(setup.Now);
+            MoveToZone(zone).SetClock(setup.Now);
         }
         Device = new FakeDevice { Language = setup.Language, Region = setup.Region, IsNetworkReachable = setup.IsOnline };
         Folder = new DataFolder(setup.DataDir ?? Directory.CreateTempSubdirectory("kadrel-").FullName);
@@ -151,6 +150,13 @@ public sealed partial class TestGame : IDisposable
         var (zone, local) = (Clock.LocalTimeZone, DateTime.SpecifyKind(now, DateTimeKind.Unspecified));
         var universal = TimeZoneInfo.ConvertTimeToUtc(zone.IsInvalidTime(local) ? local.AddHours(1) : local, zone);
         Clock.AdjustTime(new DateTimeOffset(universal.Ticks, TimeSpan.Zero));
+        return this;
+    }
+
+    /// <summary>Moves the local clock to another zone, such as "Pacific/Kiritimati"; universal time goes on as it was.</summary>
+    public TestGame MoveToZone(string zone)
+    {
+        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
         return this;
     }
 

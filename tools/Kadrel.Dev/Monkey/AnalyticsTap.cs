@@ -2,7 +2,6 @@ using System.Reflection;
 using Kadrel.Core.Analytics;
 using Kadrel.Core.Leagues;
 using Kadrel.Engine.Injection;
-using Kadrel.Toolkit.Frames;
 
 namespace Kadrel.Dev.Monkey;
 
@@ -17,8 +16,7 @@ public class AnalyticsTap : DispatchProxy
         var tapped = Create<ICustomAnalyticsService, AnalyticsTap>();
         var tap = (AnalyticsTap)tapped;
         (tap._service, tap._ledger) = (container.Resolve<CustomAnalyticsService>(), ledger);
-        ledger.Follow(
-            container.Resolve<TimeProvider>(), container.Resolve<TournamentEvents>(), container.Resolve<IEngineSceneContextService>());
+        ledger.Follow(container.Resolve<TimeProvider>(), container.Resolve<TournamentEvents>());
         return tapped;
     }).AsSelf();
 

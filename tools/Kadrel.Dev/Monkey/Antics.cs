@@ -31,8 +31,15 @@ public sealed class Antics
     private static readonly float[] SecondsToWait = [0.1f, 0.2f, 0.5f, 0.5f, 1, 1, 1, 2, 2, 3, 6, 29.5f];
     private static readonly float[] SecondsAway = [0, 0, 1, 1, 5, 5, 30, 30, 100, 119, 121, 4000];
     private static readonly float[] SecondsClosed = [1, 1, 5, 30, 100, 121, 4000, 50_000];
+    private const double MostHoursToWalk = 72;
+
     private static readonly double[] HoursToJump = [0.02, 1, 3, 7, 12, 12, 24, 24, 72, 170, -0.02, -1, -13, -24, -200, -YearInHours];
     private static readonly TimeSpan[] TurningHours = [.. new[] { 6, 12, 23, 24 }.Select(hour => TimeSpan.FromHours(hour))];
+    private static readonly int[] SecondsFromTurn = [-85, -40, -20, -7, -5, -3, -2, -1, 1, 2, 5, 30, 45];
+
+    // Far apart on either side of the date line, and with the odd quarters and halves of an hour.
+    private static readonly string[] Zones =
+        ["UTC", "Pacific/Kiritimati", "Pacific/Pago_Pago", "Pacific/Chatham", "America/St_Johns", "Asia/Kathmandu"];
 
     private static readonly string[] TowardsMatch = ["PlayButton", "StartButton", "NewGameButton", "RematchButton", "BonusButton"];
 
@@ -61,6 +68,7 @@ public sealed class Antics
             (18, Blur),
             (6, () => Network(isOn: false)),
             (10, JumpClock),
+            (4, MoveZone),
             (3, () => Restart("restart", _game.Close)),
             (3, () => Restart("crash", _game.Crash)),
             (12, () => new Deed("way out", "", () => new WayOut(_game, _targets).Walk())),
@@ -199,13 +207,25 @@ public sealed class Antics
 
     private Deed Network(bool isOn) => new("network", isOn ? "on" : "off", () => _game.SetNetwork(isOn).Step());
 
-    // Half of the jumps end a few seconds before a gift or a league turns, so that the turn itself is seen.
+    // Half of the jumps walk up to three days either way. Half end a few seconds before or after a gift or a league
+    // turns, so that the turn itself is seen, and so is a clock put back across it.
     private Deed JumpClock()
     {
         var now = _game.Clock.GetLocalNow().DateTime;
-        var then = now.Plus(TimeSpan.FromHours(OneOf(HoursToJump)));
-        then = Chance(0.5) ? then : then.Date.Plus(OneOf(TurningHours) - TimeSpan.FromSeconds(_random.Next(1, 8)));
+        var hours = Chance(0.5) ? OneOf(HoursToJump) : ((2 * _random.NextDouble()) - 1) * MostHoursToWalk;
+        var then = now.Plus(TimeSpan.FromHours(hours));
+        then = Chance(0.5) ? then : then.Date.Plus(OneOf(TurningHours) + TimeSpan.FromSeconds(OneOf(SecondsFromTurn)));
         return new Deed("clock", $"{then:s}", () => _game.SetClock(then).Step());
+    }
+
+    // The system's zone is read as the game starts, so the player who moves it then opens the game again. The local
+    // clock jumps by up to a day either way, and the same dates come round once more.
+    private Deed MoveZone()
+    {
+        var zone = OneOf([.. Zones.Where(zone => zone != _game.Clock.LocalTimeZone.Id)]);
+        var seconds = Absence(SecondsClosed);
+        return new Deed("zone", $"{zone} after {seconds} s", () =>
+            _game.Close().MoveToZone(zone).Reopen(TimeSpan.FromSeconds(seconds)).Step());
     }
 
     private Deed Restart(string kind, Func<TestGame> end)

@@ -1,4 +1,3 @@
-using Kadrel.App.HouseAds;
 using Kadrel.Core.Ads;
 using Kadrel.Core.Analytics;
 using Kadrel.Core.Leagues;
@@ -10,17 +9,15 @@ using Kadrel.Core.Progression.Quests;
 using Kadrel.Dev.Harness;
 using Kadrel.Dev.Soak;
 using Kadrel.Services.Analytics;
-using Kadrel.Toolkit.Clock;
-using Kadrel.Toolkit.Frames;
 using Calls = Kadrel.Core.Analytics.ICustomAnalyticsService;
 
 namespace Kadrel.Dev.Monkey;
 
 /// <summary>
 /// Keeps its own account of what the player has earned and been paid. A reward needs a claim that has not been
-/// used, and the balances must be the sum of what was booked. A timed gift is booked at the clock's time when it was
-/// given, whatever the game stores, and comes once in its half-day or day, unless the clock has since gone back more
-/// than a day.
+/// used, and the balances must be the sum of what was booked. A timed gift is booked in the half-day or day that the
+/// local clock showed when it was given, in whatever zone the clock then was, whatever the game stores; each such
+/// period pays it once, ever, however the clock has been set since.
 /// </summary>
 public sealed class Ledger
 {
@@ -30,17 +27,13 @@ public sealed class Ledger
     private const string Bonus = "victory bonus";
     private const string BonusGift = "bonus gift";
     private const string AdGift = "ad gift";
-
-    private static readonly TimeSpan MostAhead = TimeSpan.FromDays(1);
+    private const int Noon = 12;
 
     private readonly HashSet<string> _claims = [];
     private readonly HashSet<string> _paidForGood = [];
-    /// <summary>Each gift of a half-day or day, and the highest time seen on the clock since it was given.</summary>
-    private readonly Dictionary<string, DateTime> _paidInPeriod = [];
     private readonly Dictionary<RewardType, int> _balances = [];
     private TimeProvider _clock = null!;
-    private DateTime _lastSeen = DateTime.MinValue;
-    private DateTime _dayBeforeAd;
+    private DateTime _adGiftAskedOn;
     private DateTime? _wheelAdAskedAt;
     private int _unpaidTickets;
     private string? _fault;
@@ -51,10 +44,9 @@ public sealed class Ledger
     private DateTime Now => _clock.GetLocalNow().DateTime;
 
     /// <summary>Called at each boot.</summary>
-    public void Follow(TimeProvider clock, TournamentEvents leagues, IEngineSceneContextService frames)
+    public void Follow(TimeProvider clock, TournamentEvents leagues)
     {
         _clock = clock;
-        frames.OnUpdate += WatchClock;
         leagues.TournamentComplete += (league, _) => _claims.Add($"league prize {league}");
         leagues.TournamentRewardWasCollected += league => Redeem("league prize", league);
     }
@@ -91,7 +83,7 @@ public sealed class Ledger
                 _claims.UnionWith([Result, Prize]);
                 break;
             case (nameof(Calls.SendCustomEvent), [KadrelsAnalyticsEvents.DUEL_START]):
-                PayInPeriod("duel", HalfDayOf(Now), Now);
+                PayOnce("duel", HalfDayOf(Now));
                 _claims.UnionWith([Result, Prize]);
                 break;
             case (nameof(Calls.SendMatchEnd) or nameof(Calls.SendDuelEnd), _):
@@ -118,11 +110,6 @@ public sealed class Ledger
     /// <exception cref="DriveException">Something was paid twice, or the balances are not what was booked.</exception>
     public void Audit(TestGame game)
     {
-        if (!game.Stage.Persistent.Children.OfType<RewardedAdView>().Any())
-        {
-            _dayBeforeAd = Now.Date;
-        }
-
         var (actual, chests) = (Balances.Of(game), game.Resolve<IPlayerProfileDataProvider>().Profile.Chests);
         Require(actual is { Coins: >= 0, Gems: >= 0, Xp: >= 0, Trophies: >= 0 } && chests >= 0, $"Below zero: {actual}, {chests} chests.");
         Require(_unpaidTickets == 0, "The tickets paid are not as many as the matches begun.");
@@ -155,21 +142,24 @@ public sealed class Ledger
                 Redeem(BonusGift);
                 break;
             case (nameof(Calls.SendDailyGift), _):
-                PayInPeriod("daily gift", HalfDayOf(Now), Now);
+                PayOnce("daily gift", HalfDayOf(Now));
                 _claims.Add(BonusGift);
                 break;
             case (nameof(Calls.CurrencyAccrual), [CurrencyAccrualInfo { Source: nameof(CurrencyAccrualSource.Wheel) }]):
-                var askedAt = _wheelAdAskedAt ?? Now;
-                PayInPeriod("wheel prize", HalfDayOf(askedAt), askedAt);
+                PayOnce("wheel prize", HalfDayOf(_wheelAdAskedAt ?? Now));
                 _wheelAdAskedAt = null;
                 break;
             case (nameof(Calls.CurrencyAccrual), [CurrencyAccrualInfo { Source: nameof(CurrencyAccrualSource.RewardedMainScreen) }]):
                 _claims.Add(AdGift);
                 break;
 
-            // The request for the ad is reported in the same way; only the report after a grant names a gift.
+            // The request for the ad is reported in the same way; only the report after a grant names a gift. A gift
+            // belongs to the row of the day on which its ad was asked for, however late the ad pays.
             case (nameof(Calls.SendRewardedAdWatch), [RewardedAdPlacement.DailyRWAds, int index]) when _claims.Remove(AdGift):
-                PayInPeriod(AdGift, $"{index} of {_dayBeforeAd:d}", Now);
+                PayOnce(AdGift, $"{index} of {_adGiftAskedOn:d}");
+                break;
+            case (nameof(Calls.SendRewardedAdWatch), [RewardedAdPlacement.DailyRWAds, _]):
+                _adGiftAskedOn = Now.Date;
                 break;
 
             // The game spends the spin of the half day in which the ad was asked for, however late it pays.
@@ -191,8 +181,7 @@ public sealed class Ledger
         }
     }
 
-    private static string HalfDayOf(DateTime time) =>
-        $"{time:d} {(time.Hour < DateTimeProvider.MIDDAY_HOUR ? "morning" : "afternoon")}";
+    private static string HalfDayOf(DateTime time) => $"{time:d} {(time.Hour < Noon ? "morning" : "afternoon")}";
 
     private void Redeem(string kind, object? which = null)
     {
@@ -205,39 +194,6 @@ public sealed class Ledger
     {
         Require(_paidForGood.Add($"{kind} {which}"), $"The {kind} {which} was given twice.");
         Count(kind);
-    }
-
-    private void PayInPeriod(string kind, string period, DateTime at)
-    {
-        Require(_paidInPeriod.TryAdd($"{kind} {period}", at), $"The {kind} {period} was given twice.");
-        Count(kind);
-    }
-
-    /// <summary>
-    /// Every frame, as the game could see the clock no more often. While the clock goes forward, the last time seen is
-    /// the highest since any gift of that run, so each gift's highest needs folding in only when the clock goes back.
-    /// </summary>
-    private void WatchClock()
-    {
-        var (before, now) = (_lastSeen, Now);
-        _lastSeen = now;
-        if (now >= before)
-        {
-            return;
-        }
-
-        foreach (var (gift, highest) in _paidInPeriod.ToList())
-        {
-            var peak = highest > before ? highest : before;
-            if (peak - now > MostAhead)
-            {
-                _paidInPeriod.Remove(gift);
-            }
-            else
-            {
-                _paidInPeriod[gift] = peak;
-            }
-        }
     }
 
     // Until the first audit there is no opening balance to add to.

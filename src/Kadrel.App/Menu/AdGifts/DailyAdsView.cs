@@ -73,7 +73,7 @@ public sealed partial class DailyAdsView : BaseView
     {
         foreach (var (index, reward) in _gifts.Rewards.Index())
         {
-            _dailyAdsBlocks.Add(_list.Add(new DailyAdsBlockView(index + 1, reward, WatchAds)));
+            _dailyAdsBlocks.Add(_list.Add(new DailyAdsBlockView(index + 1, reward, () => WatchAds(index))));
         }
     }
 
@@ -88,11 +88,13 @@ public sealed partial class DailyAdsView : BaseView
         }
     }
 
-    private void WatchAds()
+    // A block pressed before the window has seen a new day, or a clock put back into another, is not the one up next.
+    private void WatchAds(int place)
     {
         _soundEvents.OnPlayButtonSound();
-        if (_gifts.GetNextGift() is not { } gift)
+        if (_gifts.GetNextGift() is not { } gift || gift.Index != place)
         {
+            CheckWatchedAdsCount();
             return;
         }
 

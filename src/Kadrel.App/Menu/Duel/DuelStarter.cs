@@ -11,6 +11,7 @@ namespace Kadrel.App.Menu.Duel;
 /// <summary>Leads from the duel's play button through the search to the table.</summary>
 public sealed class DuelStarter(
     MatchEntry entry,
+    IPlayerTimersDataProvider timers,
     FindPlayersController findPlayers,
     MenuSceneUIEvents menuEvents,
     OnboardingTriggers onboardingTriggers,
@@ -18,18 +19,23 @@ public sealed class DuelStarter(
     IScenesLoadingManager scenes,
     SoundEvents soundEvents)
 {
-    public void PlayDuel()
+    /// <returns>
+    /// Whether the duel began. The half day's duel is asked for as the button is pressed: a tab left open may still
+    /// offer one that a clock put back has since taken away.
+    /// </returns>
+    public bool PlayDuel()
     {
         advertisementService.SetupLaunchTime();
         soundEvents.OnPlayButtonSound();
-        if (entry.FindObstacle(ticket: 0) != BackToGameModesAction.None)
+        if (!timers.IsDuelAvailable() || entry.FindObstacle(ticket: 0) != BackToGameModesAction.None)
         {
-            return;
+            return false;
         }
 
         menuEvents.OnChangeStateHeaderCurrency(false);
         entry.CreateDuel();
         onboardingTriggers.WaitingTriggersOnReturnToMainScreen(true);
         findPlayers.Show(() => scenes.Load(SceneNames.GAME_SCENE));
+        return true;
     }
 }

@@ -8,6 +8,7 @@ namespace Kadrel.App.Menu.Duel;
 /// <summary>The tab of the free duel, which returns every noon and midnight.</summary>
 public sealed partial class DuelView : BaseView
 {
+    private readonly HourWatch _hours = new();
     private MenuSceneUIEvents _menuEvents = null!;
     private IPlayerTimersDataProvider _timers = null!;
     private TimersData _timersData = null!;
@@ -28,7 +29,13 @@ public sealed partial class DuelView : BaseView
     {
         (_menuEvents, _timers, _timersData) = (menuEvents, timers, timersData);
         (_profile, _config, _analyticsService) = (profile, config, analyticsService);
-        _playDuelButton.Clicked = starter.PlayDuel;
+        _playDuelButton.Clicked = () =>
+        {
+            if (!starter.PlayDuel())
+            {
+                CheckForDay();
+            }
+        };
     }
 
     public override void Show()
@@ -57,9 +64,10 @@ public sealed partial class DuelView : BaseView
         Array.ForEach(_rewardItems, item => item.SetRewardAmount(prize[item.RewardType]));
     }
 
+    // A new half day brings the duel back, and a clock put back into a half day whose duel is spent takes it away.
     private void OnTimeChanged(DateTime now)
     {
-        if (Visible && _countdown.Active)
+        if ((_hours.HasTurned(now) || _countdown.Active) && Visible)
         {
             CheckForDay();
         }

@@ -94,6 +94,14 @@ public sealed partial class FortuneWheelView : BaseView
     private void WatchAd()
     {
         _soundEvents.OnPlayButtonSound();
+
+        // The press may come before the tab has seen the clock put back into a half day whose spin is spent.
+        if (!_manager.CheckSpinAvailability())
+        {
+            CheckSpinAvailability();
+            return;
+        }
+
         _askedAt = _clock.Now();
         _ads.ShowRewarded(RotateSpinForAd, _noAdsAvailable.Show, null);
         _analytics.SendCustomEvent(KadrelsAnalyticsEvents.RewardedAds.WHEEL_SPIN_AD);

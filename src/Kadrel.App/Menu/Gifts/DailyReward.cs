@@ -83,11 +83,22 @@ public sealed partial class DailyReward : BaseView
             Claim(useAds: false);
             SpringInBonusOffer();
         }
+        else
+        {
+            // Pressed before the view had seen the clock put back into a half day whose gift is taken.
+            ResetInfoWhenShow();
+        }
     }
 
     private void WatchRewardedVideo()
     {
         _soundEvents.OnPlayButtonSound();
+        if (!_gifts.IsAvailableForAds)
+        {
+            ResetInfoWhenShow();
+            return;
+        }
+
         _ads.ShowRewarded(GiveRewardForAds, _noAdsAvailable.Show, null);
         _analytics.SendRewardedAdWatch(RewardedAdPlacement.DailyGift, 0);
     }
