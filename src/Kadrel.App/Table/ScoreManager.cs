@@ -6,7 +6,11 @@ using Kadrel.Toolkit.Logging;
 
 namespace Kadrel.App.Table;
 
-/// <summary>Takes a finished round through its steps: the count, the round table, and at the end the result.</summary>
+/// <summary>
+/// Takes a finished round through its steps: the count, the round table, and at the end the result. What the round
+/// books, and the match that it may decide, is booked in the frame that decides it, so that a kill at any moment after
+/// finds in the save what a quit would; the steps only show it.
+/// </summary>
 public sealed class ScoreManager : Node
 {
     private const float DelayForInvokeCompleteRound = 1.5f;
@@ -23,6 +27,8 @@ public sealed class ScoreManager : Node
     private ScoreScreens? _screens;
     private MatchInfo _match = null!;
     private MatchScore? _score;
+    private RoundEndType? _undecided;
+    private (RoundEndData Round, MatchPayout? Payout)? _settled;
     private Action? _pendingStep;
     private bool _resultAlreadyInvoked;
 
@@ -48,7 +54,7 @@ public sealed class ScoreManager : Node
 
     public void StartRound(MatchInfo match)
     {
-        (_match, _score, _resultAlreadyInvoked) = (match, new MatchScore(match), false);
+        (_match, _score, _resultAlreadyInvoked, _undecided, _settled) = (match, new MatchScore(match), false, null, null);
         _screens?.StartRound(match.CurrentRound, Score);
     }
 
@@ -76,6 +82,10 @@ public sealed class ScoreManager : Node
         _autoSaver.Quitting -= RunPendingStepsAtOnce;
     }
 
+    // The move that ends a round may still be under way, as when a five-mode score reaches the target: its tile leaves
+    // the hand later in the frame, so the round is settled at the frame's end.
+    protected override void OnLateUpdate() => Settle();
+
     private void OnGameEnd(RoundEndType type)
     {
         if (_resultAlreadyInvoked)
@@ -84,14 +94,20 @@ public sealed class ScoreManager : Node
             return;
         }
 
-        _resultAlreadyInvoked = true;
+        (_resultAlreadyInvoked, _undecided) = (true, type);
         Schedule(DelayForInvokeCompleteRound, () => CompleteRound(type));
         _matchEvents.OnRoundEnd(type);
     }
 
-    private void CompleteRound(RoundEndType type)
+    /// <summary>Books the round with its points, and the match if the round decided it.</summary>
+    private void Settle()
     {
-        _matchEvents.OnChangeMatchState(MatchState.RoundEnding);
+        if (_undecided is not { } type)
+        {
+            return;
+        }
+
+        _undecided = null;
         var (playerTiles, botTiles) = (_match.PlayerHand.Tiles, _match.BotHand.Tiles);
         var (playerPips, botPips) = (Score.CountScore(playerTiles), Score.CountScore(botTiles));
         var round = Score.ScoreRound(type, playerPips, botPips);
@@ -109,33 +125,49 @@ public sealed class ScoreManager : Node
             round.PlayerRoundScore,
             round.BotRoundScore,
             round.Result);
-        Schedule(type == RoundEndType.ZeroMovesFound ? 0 : RoundEndShowDelay, () => ShowRoundEndScore(round));
-    }
-
-    private void ShowRoundEndScore(RoundEndData round)
-    {
-        _screens?.ShowCount(round);
-        if (_match.IsDuel || Score.IsTargetReached)
+        if (!_match.IsDuel && !Score.IsTargetReached)
         {
-            CompleteMatch(_match.IsDuel ? round.RoundWinnerNumber : Score.Leader);
+            _matchmaker.IncreaseRound(round.RoundNumber + 1);
+            _settled = (round, null);
             return;
         }
 
-        _matchmaker.IncreaseRound(round.RoundNumber + 1);
+        var winner = _match.IsDuel ? round.RoundWinnerNumber : Score.Leader;
+        _settled = (round, _settlement.Pay(_match, playerWon: winner == OwnerHelper.PLAYER_ID));
+    }
+
+    private void CompleteRound(RoundEndType type)
+    {
+        Settle();
+        _matchEvents.OnChangeMatchState(MatchState.RoundEnding);
+        if (_settled is { } settled)
+        {
+            Schedule(type == RoundEndType.ZeroMovesFound ? 0 : RoundEndShowDelay, () => ShowRoundEndScore(settled));
+        }
+    }
+
+    private void ShowRoundEndScore((RoundEndData Round, MatchPayout? Payout) settled)
+    {
+        _screens?.ShowCount(settled.Round);
+        if (settled.Payout is { } payout)
+        {
+            CompleteMatch(payout);
+            return;
+        }
+
         _screens?.ShowRoundTable();
     }
 
-    private void CompleteMatch(int winnerId)
+    private void CompleteMatch(MatchPayout payout)
     {
         _gameplay.StopMatch();
-        var payout = _settlement.Pay(_match, playerWon: winnerId == OwnerHelper.PLAYER_ID);
         _screens?.PrepareResult(payout);
         Schedule(ResultShowDelay, () => EndGame(payout));
     }
 
     private void EndGame(MatchPayout payout)
     {
-        _settlement.Close(_match, payout);
+        _settlement.Close(payout);
         _screens?.ShowResult(payout);
     }
 
@@ -155,6 +187,7 @@ public sealed class ScoreManager : Node
     private void RunPendingStepsAtOnce()
     {
         _screens = null;
+        Settle();
         while (_pendingStep is not null)
         {
             RunPendingStep();
@@ -165,7 +198,7 @@ public sealed class ScoreManager : Node
     {
         _gameplay.StopMatch();
         StopRoutines();
-        (_pendingStep, _resultAlreadyInvoked) = (null, true);
+        (_pendingStep, _resultAlreadyInvoked, _undecided) = (null, true, null);
         _screens?.LockProfiles();
     }
 }

@@ -50,6 +50,13 @@ public interface IMatchmaker
     /// <summary>From here on the match is no longer auto-saved.</summary>
     void StopMatch();
 
+    /// <summary>
+    /// Counts the decided match and tells the quests and cities of it, once; <see cref="EndCurrentMatch"/> books it
+    /// too unless this came first.
+    /// </summary>
+    void BookResult(GameResult gameResult);
+
+    /// <summary>Ends the match in the session: its state moves on, and the match becomes the previous one.</summary>
     void EndCurrentMatch(GameResult gameResult);
 
     void UseEmoji();

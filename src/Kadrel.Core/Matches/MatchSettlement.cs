@@ -8,7 +8,10 @@ using Kadrel.Toolkit.Ranges;
 
 namespace Kadrel.Core.Matches;
 
-/// <summary>Books a decided match: its rewards at once, its trophies and quests when the result is shown.</summary>
+/// <summary>
+/// Books a decided match whole, in one frame: what a quit would leave in the save is there for a kill at any moment
+/// after it. Its screens show the result afterwards, and <see cref="Close"/> then ends it in the session.
+/// </summary>
 public sealed class MatchSettlement(
     IMatchmaker matchmaker,
     MatchRewardModelFactory rewards,
@@ -42,12 +45,17 @@ public sealed class MatchSettlement(
         var (leveledUp, level) = currency.IncreaseXP(payout.Player.Xp);
         SaveStatistics(playerWon);
         GiveChests(playerWon, payout.Player.Chests);
+        BookResult(match, payout);
         return payout with { NewLevel = leveledUp ? level : null };
     }
 
-    public void Close(MatchInfo match, MatchPayout payout)
+    /// <summary>The result is on screen: the match ends in the session.</summary>
+    public void Close(MatchPayout payout) => matchmaker.EndCurrentMatch(payout.Result);
+
+    /// <summary>The games count, the quests, the cities and the leagues hear of the result.</summary>
+    private void BookResult(MatchInfo match, MatchPayout payout)
     {
-        matchmaker.EndCurrentMatch(payout.Result);
+        matchmaker.BookResult(payout.Result);
         if (match.IsDuel)
         {
             analytics.SendDuelEnd(payout.Result);

@@ -32,6 +32,7 @@ public sealed partial class Matchmaker(
 
     private readonly MatchStateTracker _state = new(events, globalEvents);
     private DifficultyInfo? _difficultyInfoForFullMatch;
+    private MatchInfo? _booked;
     private (BotData Bot, string CityId, int Bet)? _rematchTerms;
 
     public MatchState State => _state.Current;
@@ -91,6 +92,15 @@ public sealed partial class Matchmaker(
 
     public void StopMatch() => MatchActive = false;
 
+    public void BookResult(GameResult gameResult)
+    {
+        if (CurrentMatch is { IsDuel: false } match && !ReferenceEquals(match, _booked))
+        {
+            _booked = match;
+            RecordResult(match, gameResult);
+        }
+    }
+
     public void EndCurrentMatch(GameResult gameResult)
     {
         events.OnChangeMatchState(gameResult switch
@@ -105,12 +115,8 @@ public sealed partial class Matchmaker(
         {
             PreviousMatch = new MatchInfo { GameMode = match.GameMode, Bet = match.Bet };
             PreviousMatch.SetPlayerProgressOnStartMatch(match.PlayerLevelProgress);
-            if (!match.IsDuel)
-            {
-                RecordResult(match, gameResult);
-            }
-
-            CurrentMatch = null;
+            BookResult(gameResult);
+            (CurrentMatch, _booked) = (null, null);
         }
 
         if (gameResult is GameResult.Leave or GameResult.AppQuit)

@@ -124,8 +124,8 @@ public sealed class DataFolderTests
     public void A_removed_save_is_taken_up_from_the_previous_one()
     {
         using var game = TestGame.AtTable();
-        game.Player.PlayRound();
         game.Preferences.Flush();
+        game.Player.PlayRound();
         var player = game.Preferences.GetString("NickName");
         game.Close();
         File.Delete(game.Folder.PathOf("preferences.json"));

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kadrel.App.Table;
 using Kadrel.Core.Config;
 using Kadrel.Core.Lifecycle;
@@ -72,6 +73,89 @@ public sealed class ScoringTests
         Assert.Equal(1, game.Resolve<IPlayerStatsDataProvider>().PlayerStats.MultiplayerVictories);
         Assert.Equal(1, Assert.Single(game.Resolve<QuestsManager>().GetQuests()).CurrentCount);
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A round played through, or a match ended with its target reached, and seconds after that.</summary>
+    public static TheoryData<string, float> MomentsAfterADecision
+    {
+        get
+        {
+            var moments = new TheoryData<string, float>();
+            foreach (var decided in new[] { "a round", "a won match", "a lost match" })
+            {
+                foreach (var seconds in new[] { 0.5f, 1.5f, 2.5f, 3.5f, 5 })
+                {
+                    moments.Add(decided, seconds);
+                }
+            }
+
+            return moments;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(MomentsAfterADecision))]
+    public void A_kill_in_the_seconds_after_a_decision_leaves_the_books_of_a_quit(string decided, float seconds)
+    {
+        var quit = NextStartAfter(decided, seconds, kill: false);
+        var killed = NextStartAfter(decided, seconds, kill: true);
+
+        // What the quit leaves is the decision booked: the next round, or the match counted.
+        Assert.Equal(decided == "a round" ? "Game in round 2" : "Menu after 1 games", quit.Seat);
+        Assert.Equal(quit.Seat, killed.Seat);
+        var (lost, instead) = (quit.Saved.Except(killed.Saved).ToList(), killed.Saved.Except(quit.Saved).ToList());
+        Assert.True(lost.Count + instead.Count == 0, $"The kill lost:\n{string.Join('\n', lost)}\nand kept:\n{string.Join('\n', instead)}");
+    }
+
+    /// <summary>Where the next start sits, and every member of every record that it saved.</summary>
+    private static (string Seat, IReadOnlySet<string> Saved) NextStartAfter(string decided, float seconds, bool kill)
+    {
+        using var game = TestGame.AtTable(seed: 5);
+        if (decided == "a round")
+        {
+            game.Player.PlayRound();
+        }
+        else
+        {
+            var won = decided == "a won match";
+            var winner = won ? OwnerHelper.PLAYER_ID : OwnerHelper.BOT_ID;
+            game.Resolve<ScoreManager>().AddFiveModeScoreToPlayer(winner, game.Match.ScoreToFinishMatch);
+            game.Resolve<Shuffler>().InvokeEndTheGame(won ? RoundEndType.PlayerVictory : RoundEndType.PlayerDefeat);
+        }
+
+        game.Wait(seconds);
+        if (kill)
+        {
+            game.Crash();
+        }
+
+        game.Restart();
+        var seat = game.Scene == SceneNames.GAME_SCENE
+            ? $"{game.Scene} in round {game.Match.CurrentRound}"
+            : $"{game.Scene} after {game.Resolve<IPlayerStatsDataProvider>().PlayerStats.GamesCount} games";
+        game.Close();
+        Assert.Empty(game.Errors);
+        return (seat, Members(File.ReadAllText(game.Folder.PathOf("preferences.json"))));
+    }
+
+    /// <summary>Each value of the preferences, and each member of a record kept in one, as a line.</summary>
+    private static HashSet<string> Members(string preferences)
+    {
+        var members = new HashSet<string>();
+        foreach (var value in JsonDocument.Parse(preferences).RootElement.EnumerateObject())
+        {
+            if (value.Value.ValueKind == JsonValueKind.String && value.Value.GetString() is ['{', ..] record)
+            {
+                members.UnionWith(JsonDocument.Parse(record).RootElement.EnumerateObject()
+                    .Select(member => $"{value.Name}.{member.Name} = {member.Value.GetRawText()}"));
+            }
+            else
+            {
+                members.Add($"{value.Name} = {value.Value.GetRawText()}");
+            }
+        }
+
+        return members;
     }
 
     [Fact]

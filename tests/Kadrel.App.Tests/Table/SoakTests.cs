@@ -27,13 +27,8 @@ public sealed class SoakTests
     {
         using var game = TestGame.AtTable();
         var rounds = new RoundChecks(game);
-        game.Resolve<MatchEvents>().ChangeMatchState += state =>
-        {
-            if (state == MatchState.RoundEnding)
-            {
-                game.Resolve<ScoreManager>().AddFiveModeScoreToPlayer(OwnerHelper.PLAYER_ID, 5);
-            }
-        };
+        game.Resolve<MatchEvents>().RoundEnd += _ =>
+            game.Resolve<ScoreManager>().AddFiveModeScoreToPlayer(OwnerHelper.PLAYER_ID, 5);
 
         game.Player.PlayUntil(() => rounds.Figures.Rounds > 0);
 

@@ -23,7 +23,11 @@ internal sealed class BoardWatcher : Component
     private MovementManager _turns = null!;
     private ScoreManager _scores = null!;
     private GameplayManager _gameplay = null!;
+    private MatchEvents _events = null!;
     private (int Tiles, int PlayerScore, int BotScore, int Mover) _before;
+
+    // The round's points join the totals in the frame that ends it: what its last move was credited is told apart.
+    private (int Player, int Bot)? _atRoundEnd;
 
     public string? Fault { get; private set; }
 
@@ -37,12 +41,16 @@ internal sealed class BoardWatcher : Component
         IMatchmaker matchmaker,
         MovementManager turns,
         ScoreManager scores,
-        GameplayManager gameplay)
+        GameplayManager gameplay,
+        MatchEvents events)
     {
         (_board, _tiles, _boneyard, _matchmaker, _turns, _scores) = (board, tiles, boneyard, matchmaker, turns, scores);
-        _gameplay = gameplay;
+        (_gameplay, _events) = (gameplay, events);
         _before = Now;
+        _events.RoundEnd += NoteRoundEnd;
     }
+
+    protected override void OnDestroyed() => _events.RoundEnd -= NoteRoundEnd;
 
     protected override void OnLateUpdate()
     {
@@ -54,7 +62,7 @@ internal sealed class BoardWatcher : Component
             Fault ??= $"{fault} The board: {string.Join(' ', _board.BoardKadrels.Select(tile => tile.Kadrel))}.";
         }
 
-        _before = now;
+        (_before, _atRoundEnd) = (now, null);
         ReadHints();
         LookForCover();
     }
@@ -136,7 +144,8 @@ internal sealed class BoardWatcher : Component
         var byPlayer = _before.Mover == OwnerHelper.PLAYER_ID;
         var sum = BoardArithmetic.OpenEndSum(line);
         var due = sum % 5 == 0 && (byPlayer || line.Count > 1) ? sum : 0;
-        var credits = (_scores.PlayerMatchScore - _before.PlayerScore, _scores.BotMatchScore - _before.BotScore);
+        var (player, bot) = _atRoundEnd ?? (_scores.PlayerMatchScore, _scores.BotMatchScore);
+        var credits = (player - _before.PlayerScore, bot - _before.BotScore);
         if (credits != (byPlayer ? (due, 0) : (0, due)))
         {
             yield return $"The open ends make {sum}, but the two sides were credited {credits}.";
@@ -147,6 +156,8 @@ internal sealed class BoardWatcher : Component
             yield return $"The open ends make {sum}, but the hint said {hint}.";
         }
     }
+
+    private void NoteRoundEnd(RoundEndType ending) => _atRoundEnd = (_scores.PlayerMatchScore, _scores.BotMatchScore);
 
     private void ReadHints()
     {

@@ -14,15 +14,16 @@ public sealed class RoundChecks
     private (int Player, int Bot) _due;
     private (int Player, int Bot) _before;
     private bool _drawn;
+    private bool? _playerWon;
     private string? _fault;
 
     public RoundChecks(TestGame game)
     {
         _game = game;
         var events = game.Resolve<MatchEvents>();
-        events.RoundEnd += ending => _ending = ending;
-        events.ChangeMatchState += CountHands;
-        events.RoundDone += CompareTotals;
+        events.RoundEnd += ending => (_ending, _before) = (ending, Totals);
+        events.RoundDone += playerWon => _playerWon = playerWon;
+        events.ChangeMatchState += CheckRound;
     }
 
     public SoakFigures Figures { get; private set; } = new();
@@ -41,7 +42,9 @@ public sealed class RoundChecks
         }
     }
 
-    private void CountHands(MatchState state)
+    // The round is booked in the frame that ends it, and counted on screen after it: by then its hands lie still and
+    // its points are in the totals.
+    private void CheckRound(MatchState state)
     {
         if (state != MatchState.RoundEnding)
         {
@@ -52,13 +55,24 @@ public sealed class RoundChecks
         var isBlocked = _ending == RoundEndType.ZeroMovesFound;
         var playerGains = isBlocked ? player < bot : _ending == RoundEndType.PlayerVictory;
         var botGains = isBlocked ? bot < player : _ending == RoundEndType.PlayerDefeat;
-        _before = Totals;
         _drawn = isBlocked && player == bot;
-        _due = (Totals.Player + (playerGains ? bot : 0), Totals.Bot + (botGains ? player : 0));
+        _due = (_before.Player + (playerGains ? bot : 0), _before.Bot + (botGains ? player : 0));
         var heldTiles = _game.Match.Hands.Values.SelectMany(hand => hand.Tiles);
         if (isBlocked && heldTiles.Any(_game.Resolve<BoardManager>().IsSuitableKadrel))
         {
             _fault ??= "A round ended as blocked although a tile fits.";
+        }
+
+        if (Totals != _due)
+        {
+            _fault ??= $"The totals are {Totals} after a round that ended in {_ending}; the hands make them {_due}.";
+        }
+
+        // Only the rounds of a match that is no duel are told of.
+        if (_playerWon is { } playerWon)
+        {
+            Count(playerWon);
+            _playerWon = null;
         }
     }
 
@@ -68,7 +82,7 @@ public sealed class RoundChecks
         return _game.Match.GameMode == GameMode.Five ? (pips + 2) / 5 * 5 : pips;
     }
 
-    private void CompareTotals(bool playerWon)
+    private void Count(bool playerWon)
     {
         var blocked = _ending == RoundEndType.ZeroMovesFound ? 1 : 0;
         Figures = Figures.Plus(new SoakFigures(
@@ -79,9 +93,5 @@ public sealed class RoundChecks
             DrawnRounds: _drawn ? 1 : 0,
             PointsWon: _due.Player - _before.Player,
             PointsLost: _due.Bot - _before.Bot));
-        if (Totals != _due)
-        {
-            _fault ??= $"The totals are {Totals} after a round that ended in {_ending}; the hands make them {_due}.";
-        }
     }
 }

@@ -171,7 +171,7 @@ internal sealed class SimulatedPlayer(TestGame game, bool watchesAds, int seed)
 
         var settlement = Get<MatchSettlement>();
         var payout = settlement.Pay(match, playerWon: Wins());
-        settlement.Close(match, payout);
+        settlement.Close(payout);
         return payout.IsWin;
     }
 
