@@ -21,14 +21,15 @@ public sealed class Killer(GameSetup setup)
     /// <summary>Makes the verb the game that is killed.</summary>
     public const string VictimOption = "--as-victim";
 
+    /// <summary>Has the victim play to a moment and be held still there.</summary>
+    public const string AimOption = "--aim";
+
     private const string FileName = "preferences.json";
     private const double BootKillChance = 0.2;
     private const int LongestBootMs = 2500;
     private const int LongestLifeMs = 4000;
     private const double QuickReturnChance = 0.5;
     private const double AimChance = 0.5;
-    /// <summary>Has the victim play to a moment and be held still there.</summary>
-    public const string AimOption = "--aim";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan MostLoss = TimeSpan.FromSeconds(1);
@@ -55,9 +56,7 @@ public sealed class Killer(GameSetup setup)
         {
             for (var life = 0; life <= times && figures.Failures.Count == 0; life++)
             {
-                // The victim is told the time in whole seconds, and so is its twin.
-                var now = _nextStart.AddTicks(-(_nextStart.Ticks % TimeSpan.TicksPerSecond));
-                var lifeSetup = setup with { Seed = setup.Seed + life, Now = now, DataDir = folder };
+                var lifeSetup = setup with { Seed = setup.Seed + life, Now = WholeSeconds(_nextStart), DataDir = folder };
                 // The last start is only seen to its menu.
                 var isKill = life < times;
                 var inBoot = isKill && random.NextDouble() < BootKillChance;
@@ -198,7 +197,7 @@ public sealed class Killer(GameSetup setup)
                 return figures with { Failures = [$"Start {life.Seed}: aimed at {aim}, its twin reached {twin} where the killed game reached {reached}."] };
             }
 
-            var next = setup with { Seed = life.Seed + 1, Now = _nextStart.AddTicks(-(_nextStart.Ticks % TimeSpan.TicksPerSecond)) };
+            var next = setup with { Seed = life.Seed + 1, Now = WholeSeconds(_nextStart) };
             var (killed, quit) = (Books.AtStart(next with { DataDir = killedFolder }), Books.AtStart(next with { DataDir = twinFolder }));
             return killed == quit ? figures
                 : figures with { Failures = [$"Start {life.Seed}: killed {aim} and started again by {_nextStart:s}, the game came back with {killed}; quit there, it comes back with {quit}."] };
@@ -212,6 +211,9 @@ public sealed class Killer(GameSetup setup)
             Directory.Delete(killedFolder, recursive: true);
         }
     }
+
+    // The victim is told the time in whole seconds, and a twin must start where it did.
+    private static DateTime WholeSeconds(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
 
     private static string CopyOf(string folder)
     {
