@@ -183,7 +183,10 @@ public sealed class ScoreManager : Node
         step?.Invoke();
     }
 
-    /// <summary>The game is closing, so what the player has earned is booked now, without its screens.</summary>
+    /// <summary>
+    /// The game is closing: a round decided in this frame is booked now, and the steps left end the match without
+    /// their screens.
+    /// </summary>
     private void RunPendingStepsAtOnce()
     {
         _screens = null;
