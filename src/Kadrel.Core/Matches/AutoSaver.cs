@@ -31,7 +31,7 @@ public sealed class AutoSaver(
     public void ConnectToEvents()
     {
         sceneEvents.OnUpdate += WriteRevenueWhenDue;
-        sceneEvents.OnUpdate += KeepMatchFresh;
+        sceneEvents.OnEveryFrame += KeepMatchFresh;
         sceneEvents.OnApplicationFocusCallback += OnFocusChanged;
         sceneEvents.OnApplicationQuitCallback += OnQuit;
         matchEvents.TileAddToBoard += _ => SaveMatch();
@@ -47,7 +47,8 @@ public sealed class AutoSaver(
 
     private void SaveMatch() => Guard.Run("EXC: WriteSave", matchSaver.WriteSave);
 
-    // The game runs no frame in the background, so this keeps a match fresh only while the player is at it.
+    // The game runs no frame in the background, so this keeps a match fresh only while the player is at it; that
+    // includes the time under a full-screen ad, which holds the table but not the game's life.
     private void KeepMatchFresh() => Guard.Run("EXC: WriteSave", _keepMatchFresh);
 
     private void OnFocusChanged(bool hasFocus)

@@ -52,6 +52,9 @@ public sealed class Stage : IDisposable
 
     internal Queue<(Sprite Sprite, Vector2 Size)> ExpectedSprites { get; } = new();
 
+    /// <summary>Raised once a frame after the updates, even while <see cref="HoldAllBut"/> holds them.</summary>
+    public event Action? Updated;
+
     /// <summary>Builds the project's container, creates its eager singles and runs its initializables.</summary>
     /// <param name="firstScene">Is the current scene for those already, and starts to run after them.</param>
     public void Start(Action<Bindings> installProject, Scene? firstScene = null)
@@ -73,6 +76,7 @@ public sealed class Stage : IDisposable
         StartNewcomers();
         RunFixedSteps();
         _updates.Raise(this);
+        Updated?.Invoke();
         ResumeRoutines(routine => routine.OnFrame());
         AdvanceTweens();
         StartNewcomers();

@@ -7,6 +7,9 @@ public interface IEngineSceneContextService : IEngineSceneContextEventHandler
 {
     event Action? OnUpdate;
 
+    /// <summary>Every frame, also while a full-screen ad holds the scene and <see cref="OnUpdate"/> still.</summary>
+    event Action? OnEveryFrame;
+
     event Action? OnFixedUpdate;
 
     event Action? OnLateUpdate;
@@ -29,9 +32,12 @@ public sealed class EngineSceneContextService : IEngineSceneContextService
             ?? persistent.Add(new EngineSceneContext());
         context.Name = SCENE_OBJECT_NAME;
         context.EventHandler = this;
+        Stage.Current.Updated += () => OnEveryFrame?.Invoke();
     }
 
     public event Action? OnUpdate;
+
+    public event Action? OnEveryFrame;
 
     public event Action? OnFixedUpdate;
 

@@ -15,5 +15,6 @@ public sealed class KillerTests
         Assert.Empty(figures.Failures);
         Assert.Equal(Kills, figures.Kills);
         Assert.Equal(Kills + 1, figures.KillsInBoot + figures.StartsInMenu + figures.StartsAtTable);
+        Assert.NotEmpty(figures.AimedKills);
     }
 }

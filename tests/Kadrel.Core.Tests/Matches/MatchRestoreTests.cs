@@ -1,4 +1,5 @@
 using Kadrel.App.Table.Board;
+using Kadrel.Core.Ads;
 using Kadrel.Core.Lifecycle;
 using Kadrel.Core.Matches;
 using Kadrel.Core.Player;
@@ -129,6 +130,36 @@ public sealed class MatchRestoreTests : IDisposable
         }
 
         Assert.Empty(_game.Errors);
+    }
+
+    /// <summary>A full-screen ad holds the table still, but a kill under it must leave the match as a quit would.</summary>
+    [Theory]
+    [InlineData("a rewarded ad in a round", "killed")]
+    [InlineData("a rewarded ad in a round", "quit")]
+    [InlineData("the ad that won a rematch", "killed")]
+    [InlineData("the ad that won a rematch", "quit")]
+    public void A_match_under_a_full_screen_ad_comes_back_as_after_a_quit(string under, string end)
+    {
+        _game.SitDown().WaitForDeal();
+        if (under == "a rewarded ad in a round")
+        {
+            _game.Resolve<ICustomAdvertisementService>().ShowRewarded(null, null, null);
+        }
+        else
+        {
+            // The rematch is made as the countdown ends, while the ad stays open.
+            _game.Player.ForceResult(win: false).WaitFor("RematchButton").Click("RematchButton");
+        }
+
+        _game.Wait(40);
+        Assert.True(_game.Sees("ContinueAfterAdButton"));
+        var table = $"round {_game.Match.CurrentRound} at {string.Join(':', _game.Match.Scores)}";
+        _ = end == "killed" ? _game.Crash() : _game.Close();
+        _game.Restart(after: TimeSpan.FromSeconds(90));
+
+        Assert.Equal(SceneNames.GAME_SCENE, _game.Scene);
+        Assert.Equal(table, $"round {_game.Match.CurrentRound} at {string.Join(':', _game.Match.Scores)}");
+        Assert.Equal(under != "a rewarded ad in a round", _game.Match.IsRematch);
     }
 
     [Fact]

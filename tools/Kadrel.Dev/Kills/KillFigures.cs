@@ -16,6 +16,9 @@ public sealed record KillFigures
     /// <summary>Kills at the table whose next start came soon enough to take the match up, as it must have.</summary>
     public int KillsAtTable { get; init; }
 
+    /// <summary>Kills aimed at a moment, by its kind, each held to the books of a twin quit there.</summary>
+    public SortedDictionary<string, int> AimedKills { get; init; } = [];
+
     public int Actions { get; init; }
 
     /// <summary>Actions whose changes the kill took away.</summary>

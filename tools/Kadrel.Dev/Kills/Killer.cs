@@ -11,21 +11,29 @@ namespace Kadrel.Dev.Kills;
 /// Starts the game in a process of its own, kills it (SIGKILL on Unix) at a random moment, and checks that the
 /// preferences it leaves are readable, hold all but the last second of changes, and lead the next start to the
 /// menu, or to the table when a match goes on: a kill at the table followed by a start within two minutes must
-/// find the match again, in the round and with the scores that the table showed.
+/// find the match again, in the round and with the scores that the table showed. Many kills are aimed at the
+/// moments when most is at stake, the seconds after a round or a match is decided and a table under an ad: the
+/// next start must then find the books that a twin of the life, quit at the same instant and let book all that the
+/// decision books, leaves.
 /// </summary>
 public sealed class Killer(GameSetup setup)
 {
     /// <summary>Makes the verb the game that is killed.</summary>
     public const string VictimOption = "--as-victim";
 
+    /// <summary>Has the victim play to a moment and be held still there.</summary>
+    public const string AimOption = "--aim";
+
     private const string FileName = "preferences.json";
     private const double BootKillChance = 0.2;
     private const int LongestBootMs = 2500;
     private const int LongestLifeMs = 4000;
     private const double QuickReturnChance = 0.5;
+    private const double AimChance = 0.5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan MostLoss = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan ProbeLanding = TimeSpan.FromSeconds(2);
 
     // Each start is a little later, as a player's next session would be; some come back at once.
     private static readonly TimeSpan BetweenStarts = TimeSpan.FromMinutes(10);
@@ -48,13 +56,14 @@ public sealed class Killer(GameSetup setup)
         {
             for (var life = 0; life <= times && figures.Failures.Count == 0; life++)
             {
-                var lifeSetup = setup with { Seed = setup.Seed + life, Now = _nextStart, DataDir = folder };
+                var lifeSetup = setup with { Seed = setup.Seed + life, Now = WholeSeconds(_nextStart), DataDir = folder };
                 // The last start is only seen to its menu.
                 var isKill = life < times;
                 var inBoot = isKill && random.NextDouble() < BootKillChance;
                 var milliseconds = isKill ? random.Next(inBoot ? LongestBootMs : LongestLifeMs) : 0;
                 TimeSpan? quickReturn = random.NextDouble() < QuickReturnChance ? random.NextDouble() * LongestQuickReturn : null;
-                figures = Live(lifeSetup, inBoot, milliseconds, figures, quickReturn) with { Kills = figures.Kills + (isKill ? 1 : 0) };
+                var aim = isKill && !inBoot && random.NextDouble() < AimChance ? Aim.Choose(random) : null;
+                figures = Live(lifeSetup, inBoot, milliseconds, figures, quickReturn, aim) with { Kills = figures.Kills + (isKill ? 1 : 0) };
             }
         }
         finally
@@ -69,20 +78,47 @@ public sealed class Killer(GameSetup setup)
             : figures with { Failures = [.. figures.Failures, $"To repeat: ./dev.sh kills --times {times} {string.Join(' ', setup.ToArguments())}"] };
     }
 
-    private KillFigures Live(GameSetup life, bool inBoot, int milliseconds, KillFigures figures, TimeSpan? quickReturn)
+    private KillFigures Live(GameSetup life, bool inBoot, int milliseconds, KillFigures figures, TimeSpan? quickReturn, Aim? aim)
     {
         var (reports, expected) = (new ConcurrentQueue<Report>(), _expected);
         _expected = [];
-        using var victim = Start(life, reports);
+        var twinFolder = aim is null ? null : CopyOf(life.DataDir!);
+        try
+        {
+            figures = Live(life, inBoot, milliseconds, figures, quickReturn, aim, reports, expected);
+            return twinFolder is null || figures.Failures.Count > 0 ? figures : CompareTwin(life, aim!, twinFolder, [.. reports], figures);
+        }
+        finally
+        {
+            if (twinFolder is not null)
+            {
+                Directory.Delete(twinFolder, recursive: true);
+            }
+        }
+    }
+
+    private KillFigures Live(
+        GameSetup life, bool inBoot, int milliseconds, KillFigures figures, TimeSpan? quickReturn, Aim? aim,
+        ConcurrentQueue<Report> reports, HashSet<Seat> expected)
+    {
+        using var victim = Start(life, reports, aim);
         var errors = victim.StandardError.ReadToEndAsync();
         var started = Stopwatch.StartNew();
         bool HasStarted() => reports.Any(report => report.What is "menu" or "table");
-        while (!victim.HasExited && started.Elapsed < Patience && !(inBoot ? started.ElapsedMilliseconds >= milliseconds : HasStarted()))
+        bool IsReady() => inBoot ? started.ElapsedMilliseconds >= milliseconds
+            : aim is null ? HasStarted()
+            : reports.Any(report => report.What == "aim");
+        while (!victim.HasExited && started.Elapsed < Patience && !IsReady())
         {
             Thread.Sleep(1);
         }
 
-        if (!inBoot && HasStarted())
+        if (aim is not null)
+        {
+            // Held still at its aim, the game is killed once the frame that reached it is on the disk.
+            AwaitProbe(life, started);
+        }
+        else if (!inBoot && HasStarted())
         {
             Thread.Sleep(milliseconds);
         }
@@ -102,7 +138,7 @@ public sealed class Killer(GameSetup setup)
 
         var fault = !wasRunning ? $"The game ended by itself: {errors.Result.Trim()}"
             : !inBoot && !hasStarted ? $"The game did not start in {Patience.TotalSeconds} s."
-            : hasStarted ? MissedMatch(life, expected, [.. reports])
+            : hasStarted ? MissedMatch(life, expected, [.. reports]) ?? MissedAim(aim, [.. reports])
             : null;
         return fault is null ? Inspect(life, killedAt, [.. reports], figures, quickReturn) : figures with { Failures = [$"Start {life.Seed}: {fault}"] };
     }
@@ -116,9 +152,92 @@ public sealed class Killer(GameSetup setup)
             : $"killed at the table in {string.Join(" or ", expected)} and started again by {life.Now:s}, the game came back {seat}.";
     }
 
-    private Process Start(GameSetup life, ConcurrentQueue<Report> reports)
+    private static string? MissedAim(Aim? aim, List<Report> reports) =>
+        aim is null || reports.Exists(report => report.What == "aim") ? null
+            : $"The game did not reach its aim, {aim}, in {Patience.TotalSeconds} s.";
+
+    /// <summary>Waits, a little, for the save of the aimed frame to land: the kill is aimed at what it books, not at the write.</summary>
+    private static void AwaitProbe(GameSetup life, Stopwatch started)
     {
-        string[] arguments = [typeof(Killer).Assembly.Location, "kills", VictimOption, .. life.ToArguments(), "--data-dir", life.DataDir!];
+        var (path, deadline) = (Path.Combine(life.DataDir!, FileName), started.Elapsed + ProbeLanding);
+        while (started.Elapsed < deadline && !HasProbe(path, $"{life.Seed}:1"))
+        {
+            Thread.Sleep(1);
+        }
+    }
+
+    private static bool HasProbe(string path, string probe)
+    {
+        try
+        {
+            return File.Exists(path) && ReadProbe(File.ReadAllText(path)) == probe;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Plays the killed life again on a copy of the save it began with, quits it at the instant of the kill or, after a
+    /// decision, once all that it books is booked, and holds the next start of the killed save to the twin's.
+    /// </summary>
+    private KillFigures CompareTwin(GameSetup life, Aim aim, string twinFolder, List<Report> reports, KillFigures figures)
+    {
+        var aims = new SortedDictionary<string, int>(figures.AimedKills);
+        aims[$"{aim.Kind}"] = aims.GetValueOrDefault($"{aim.Kind}") + 1;
+        figures = figures with { AimedKills = aims };
+        var killedFolder = CopyOf(life.DataDir!);
+        try
+        {
+            var reached = string.Join(' ', reports.Last(report => report.What == "aim").Words);
+            var twin = Victim.Twin(life with { DataDir = twinFolder }, aim);
+            if (twin != reached)
+            {
+                return figures with { Failures = [$"Start {life.Seed}: aimed at {aim}, its twin reached {twin} where the killed game reached {reached}."] };
+            }
+
+            var next = setup with { Seed = life.Seed + 1, Now = WholeSeconds(_nextStart) };
+            var (killed, quit) = (Books.AtStart(next with { DataDir = killedFolder }), Books.AtStart(next with { DataDir = twinFolder }));
+            return killed == quit ? figures
+                : figures with { Failures = [$"Start {life.Seed}: killed {aim} and started again by {_nextStart:s}, the game came back with {killed}; quit there, it comes back with {quit}."] };
+        }
+        catch (DriveException exception)
+        {
+            return figures with { Failures = [$"Start {life.Seed}: the twin of a kill {aim} failed: {exception.Message}"] };
+        }
+        finally
+        {
+            Directory.Delete(killedFolder, recursive: true);
+        }
+    }
+
+    // The victim is told the time in whole seconds, and a twin must start where it did.
+    private static DateTime WholeSeconds(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
+
+    private static string CopyOf(string folder)
+    {
+        var copy = Directory.CreateTempSubdirectory("kadrel-twin-").FullName;
+        if (Directory.Exists(folder))
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+        }
+
+        return copy;
+    }
+
+    private Process Start(GameSetup life, ConcurrentQueue<Report> reports, Aim? aim)
+    {
+        string[] arguments =
+        [
+            typeof(Killer).Assembly.Location, "kills", VictimOption, .. life.ToArguments(), "--data-dir", life.DataDir!,
+            .. aim is null ? (string[])[] : [AimOption, aim.Word],
+        ];
         var victim = new Process
         {
             StartInfo = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },

@@ -9,7 +9,7 @@ namespace Kadrel.Dev.Kills;
 /// <summary>
 /// The game as it runs until it is killed: the monkey's actions and checks, each action reported once its changes
 /// are handed to the preferences, with the time when that happened and the game's clock; and, whenever it changes,
-/// where the player sits.
+/// where the player sits. Given an aim, it plays to that moment instead, reports it, and is held still there.
 /// </summary>
 internal static class Victim
 {
@@ -18,27 +18,29 @@ internal static class Victim
 
     // Should the killer die first, the victim must not play for ever.
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan StillFor = TimeSpan.FromMilliseconds(10);
 
-    public static int Run(GameSetup setup)
+    public static int Run(GameSetup setup, Aim? aim)
     {
-        var ledger = new Ledger();
         var lived = Stopwatch.StartNew();
-        using var game = TestGame.Start(setup with { Rebind = AnalyticsTap.Into(ledger) + setup.Rebind });
+        var (game, ledger) = Boot(setup, Report);
+        using var _ = game;
         var trail = new Trail(game);
         try
         {
-            // A match killed in its course goes on at the next start, if that comes soon enough.
-            var isKept = game.Resolve<MatchSaver>().CanRestorePreviousMatch();
-            ledger.TakeOver(game);
-
-            var expected = isKept ? SceneNames.GAME_SCENE : SceneNames.MENU_SCENE;
-            if (game.WaitForBoot().Scene != expected)
+            if (aim is not null)
             {
-                throw new DriveException($"The game started in {game.Scene}, not in {expected}.");
+                aim.Reach(game, setup.Seed);
+                Report("action", 1, $"{Probed(game, setup.Seed, 1)}");
+                Report("aim", 0, Instant(game));
+                while (lived.Elapsed < Lifetime)
+                {
+                    Thread.Sleep(StillFor);
+                }
+
+                return 0;
             }
 
-            Report(isKept ? "table" : "menu", 0, Seat.Of(game).Words);
-            game.Watcher = new SeatWatcher(game);
             var (monkey, checks) = (new Antics(game, new Random(setup.Seed)), new MonkeyChecks(game, ledger));
             for (var action = 1; lived.Elapsed < Lifetime; action++)
             {
@@ -46,9 +48,7 @@ internal static class Victim
                 trail.Add(action, deed);
                 deed.Do();
                 checks.Check();
-                game.Preferences.SetString(Probe, $"{setup.Seed}:{action}");
-                game.Step();
-                Report("action", action, $"{game.Clock.GetLocalNow().DateTime.Ticks}");
+                Report("action", action, $"{Probed(game, setup.Seed, action)}");
             }
 
             return 0;
@@ -60,11 +60,66 @@ internal static class Victim
         }
     }
 
+    /// <summary>
+    /// Plays the killed life again from a copy of the save it began with, to the same aim, and quits there; or, after
+    /// a decision, once all that it books is booked. Tells the instant that the aim reached, to be held to the victim's.
+    /// </summary>
+    public static string Twin(GameSetup setup, Aim aim)
+    {
+        using var game = Boot(setup, (_, _, _) => { }).Game;
+        aim.Reach(game, setup.Seed);
+        Probed(game, setup.Seed, 1);
+        var instant = Instant(game);
+        if (aim.FollowsDecision)
+        {
+            game.Wait(Aim.SettleSeconds);
+        }
+
+        game.Close();
+        return instant;
+    }
+
+    /// <summary>Starts the game and waits for its boot, which must lead to the table when a match is kept.</summary>
+    private static (TestGame Game, Ledger Ledger) Boot(GameSetup setup, Action<string, int, string> report)
+    {
+        var ledger = new Ledger();
+        var game = TestGame.Start(setup with { Rebind = AnalyticsTap.Into(ledger) + setup.Rebind });
+        try
+        {
+            var isKept = game.Resolve<MatchSaver>().CanRestorePreviousMatch();
+            ledger.TakeOver(game);
+            var expected = isKept ? SceneNames.GAME_SCENE : SceneNames.MENU_SCENE;
+            if (game.WaitForBoot().Scene != expected)
+            {
+                throw new DriveException($"The game started in {game.Scene}, not in {expected}.");
+            }
+
+            report(isKept ? "table" : "menu", 0, Seat.Of(game).Words);
+            game.Watcher = new SeatWatcher(game, report);
+            return (game, ledger);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Marks the action in the save, runs the frame that hands it over, and returns the game's clock.</summary>
+    private static long Probed(TestGame game, int seed, int action)
+    {
+        game.Preferences.SetString(Probe, $"{seed}:{action}");
+        game.Step();
+        return game.Clock.GetLocalNow().DateTime.Ticks;
+    }
+
+    private static string Instant(TestGame game) => $"{game.Clock.GetLocalNow().DateTime.Ticks} {Seat.Of(game).Words}".TrimEnd();
+
     private static void Report(string what, int number, string words = "") =>
         Console.WriteLine($"{what} {number} {Stopwatch.GetTimestamp()} {words}".TrimEnd());
 
     /// <summary>Tells where the player sits at the end of every frame in which that changed.</summary>
-    private sealed class SeatWatcher(TestGame game) : IFrameWatcher
+    private sealed class SeatWatcher(TestGame game, Action<string, int, string> report) : IFrameWatcher
     {
         private Seat? _told;
 
@@ -78,7 +133,7 @@ internal static class Victim
             if (seat != _told)
             {
                 _told = seat;
-                Report("seat", 0, seat.Words);
+                report("seat", 0, seat.Words);
             }
         }
     }
