@@ -18,7 +18,7 @@ public sealed class SaveNotice : IDisposable
 {
     public const string PanelName = "SaveNotice";
 
-    private const int Lines = 4;
+    private const int Lines = 3;
 
     // Long enough to read a path and type it elsewhere.
     private const float ShownSeconds = 15;
@@ -77,8 +77,9 @@ public sealed class SaveNotice : IDisposable
         private static readonly Vector2 Notice = new(0, Top - Space.ScreenMargin - (ErrorMessagePanel.HeightOf(Lines) / 2));
 
         // At the table the top holds the opponent's card, score and tray, the city's medallion and the buttons: the
-        // notice goes over the upper cloth instead, under the opponent's row, which the tiles reach only late in a round.
-        private static readonly Vector2 NoticeAtTable = new(0, Top - FeltTop - Space.Medium - (ErrorMessagePanel.HeightOf(Lines) / 2));
+        // notice goes over the upper cloth instead, under the opponent's row, which the tiles reach only late in a
+        // round, and above the tiles of the pile when it is open.
+        private static readonly Vector2 NoticeAtTable = new(0, Top - FeltTop - Space.Tiny - (ErrorMessagePanel.HeightOf(Lines) / 2));
 
         // On the top edge, above the counters, the corner buttons and the titles.
         private static readonly Vector2 Mark = new(0, Top - EdgeGap - (Sizes.StatusMark / 2));
