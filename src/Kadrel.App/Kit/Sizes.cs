@@ -25,6 +25,8 @@ public static class Sizes
     public const float Counter = 76;
     public const float BottomBar = 196;
     public const float Banner = 140;
+    public const float StatusMark = 36;
+    public const float StatusMarkWidth = 240;
     public const float PanelWidth = 960;
     public const float PanelRadius = 56;
     public const float CardRadius = 40;

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Kadrel.Engine.Drawing;
 using Kadrel.Engine.Localization;
 using Kadrel.Engine.Scenes;
@@ -17,6 +19,9 @@ public class Label : Graphic
     /// <summary>Lets a line break where the rules of lines would not, as after the separators of a path.</summary>
     public const string ZeroWidthSpace = "\u200B";
 
+    /// <summary>Forbids a line break between the characters on either side, which the rules of lines would allow.</summary>
+    public const string WordJoiner = "\u2060";
+
     /// <summary>Joins the words of a name, which then stays on one line wherever the label has room for it.</summary>
     public const string NoBreakSpace = "\u00A0";
 
@@ -29,10 +34,27 @@ public class Label : Graphic
     private TextSprite? _sprite;
     private Vector2 _room;
 
-    /// <summary>A path that may break after any of its separators, as a long one must.</summary>
-    public static string BreakableAtSeparators(string path) =>
-        path.Replace("/", $"/{ZeroWidthSpace}", StringComparison.Ordinal)
-            .Replace("\\", $"\\{ZeroWidthSpace}", StringComparison.Ordinal);
+    /// <summary>
+    /// A path that may break after a separator that follows a name, as a long one must, and nowhere else: not after a
+    /// leading or doubled separator, nor at a hyphen or a space inside a name, where a reader would take it for two.
+    /// </summary>
+    public static string BreakableAtSeparators(string path)
+    {
+        var text = new StringBuilder(path.Length * 2);
+        for (var i = 0; i < path.Length; i++)
+        {
+            var c = path[i];
+            text.Append(c == ' ' ? NoBreakSpace : c);
+            if (i == path.Length - 1 || c == ' ' || IsWithinWord(path, i))
+            {
+                continue;
+            }
+
+            text.Append(IsSeparator(c) && i > 0 && !IsSeparator(path[i - 1]) ? ZeroWidthSpace : WordJoiner);
+        }
+
+        return text.ToString();
+    }
 
     public Label(Phrase phrase, TextStyle style) => (_phrase, Style) = (phrase, style);
 
@@ -204,6 +226,14 @@ public class Label : Graphic
             }
         }
     }
+
+    private static bool IsSeparator(char c) => c is '/' or '\\';
+
+    // A joiner here would come between a letter and its marks, or between the halves of a character.
+    private static bool IsWithinWord(string text, int i) =>
+        char.IsLetterOrDigit(text, i) || char.IsSurrogate(text[i])
+        || char.GetUnicodeCategory(text, i) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
+        || (i + 1 < text.Length && char.GetUnicodeCategory(text, i + 1) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark);
 
     private float WidestWord(List<TextSpan> spans) => new ShapedText(
         spans.Select(span => span with { Text = span.Text.Replace(' ', '\n').Replace(ZeroWidthSpace, "\n", StringComparison.Ordinal) }),

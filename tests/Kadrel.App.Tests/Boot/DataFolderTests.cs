@@ -13,6 +13,7 @@ namespace Kadrel.App.Tests.Boot;
 public sealed class DataFolderTests
 {
     private const string Notice = SaveNotice.PanelName;
+    private const string Mark = UnsavedMark.MarkName;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -125,6 +126,30 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void While_saves_fail_every_screen_keeps_a_mark_of_it_long_after_the_notice_and_loses_it_once_a_save_lands()
+    {
+        using var game = TestGame.AtTable();
+        var temporary = File.CreateSymbolicLink(game.Folder.PathOf("preferences.json.tmp"), "/dev/full");
+        game.Blur(1).Preferences.Flush();
+        game.Step();
+        Assert.True(game.Sees(Mark));
+
+        game.WaitUntil(() => !game.Sees(Notice)).Player.PlayRound();
+        game.Wait(3);
+        Assert.True(game.Sees(Mark));
+        game.WaitFor("RoundHomeButton").Click("RoundHomeButton").Wait(0.5f).Click("LeaveButton").Wait(20);
+        Assert.True(game.Sees("PlayerRewardPanel") && game.Sees(Mark));
+        game.Click("NextButton").WaitForScene(SceneNames.MENU_SCENE).Wait(2);
+        Assert.True(game.Sees(Mark));
+
+        temporary.Delete();
+        Assert.True(SpinWait.SpinUntil(() => game.Preferences.IsSaved, Patience));
+        game.Step();
+        Assert.Equal(Said("Text/Saving/saved_again"), NoticeText(game));
+        Assert.False(game.Sees(Mark));
+    }
+
+    [Fact]
     public void When_neither_copy_of_the_progress_can_be_read_the_screen_says_so_and_where_before_the_consent_screen()
     {
         using var game = TestGame.Start(new GameSetup
@@ -163,7 +188,7 @@ public sealed class DataFolderTests
         string.Format(CultureInfo.InvariantCulture, Translation.Get(key), arguments);
 
     private static string NoticeText(TestGame game) =>
-        game.TextOf(Notice).Replace(Label.ZeroWidthSpace, "", StringComparison.Ordinal);
+        game.TextOf(Notice).Replace(Label.ZeroWidthSpace, "", StringComparison.Ordinal).Replace(Label.WordJoiner, "", StringComparison.Ordinal);
 
     /// <summary>The size of every journal and of the log, by name.</summary>
     private static string SizesOf(TestGame game)

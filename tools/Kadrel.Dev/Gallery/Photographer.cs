@@ -60,7 +60,7 @@ public sealed class Photographer(GameSetup setup, string folder, TextWriter repo
         picture.SaveAsPng(Path.Combine(folder, $"{scenario.Name}.png"));
         sheet.Add(scenario.Name, picture);
         var errors = game.Errors.Where(error => !scenario.CallsForErrors.Any(error.Contains));
-        faults.AddRange([.. TextInspector.Faults(game), .. errors]);
+        faults.AddRange([.. TextInspector.Faults(game), .. CoverInspector.Faults(game), .. errors]);
         Translation.TermMissing -= OnTermMissing;
         return [.. faults.Distinct()];
     }

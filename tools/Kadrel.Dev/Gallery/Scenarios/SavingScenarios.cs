@@ -8,6 +8,11 @@ public sealed class SavingScenarios : IScenarios
 {
     private const string CannotSave = "Cannot save the preferences";
 
+    private const string Mark = "UnsavedMark";
+
+    // Long after the notice has gone, saves still failing.
+    private const float Later = 20;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public IEnumerable<Scenario> All =>
@@ -39,6 +44,8 @@ public sealed class SavingScenarios : IScenarios
         {
             CallsForErrors = [CannotSave],
         },
+        new("menu-unsaved", Mark, game => Refuse(game, "/dev/full").Wait(Later)) { CallsForErrors = [CannotSave] },
+        new("table-unsaved", Mark, game => Refuse(game.SitDown().WaitForDeal(), "/dev/full").Wait(Later)) { CallsForErrors = [CannotSave] },
     ];
 
     private static Scenario Refused(string name, string refusing) =>
