@@ -35,7 +35,7 @@ internal sealed class Blitter : IDisposable
             return;
         }
 
-        var size = item.Raster!.FullSize;
+        var (size, ink) = (item.Raster!.FullSize, item.Raster.Ink);
         var source = new Source(item.Raster.Pixmap.GetPixelSpan<uint>(), (int)size.X, (int)size.Y);
         var area = SKRectI.Intersect(item.Area, region);
         var pixels = _target.GetPixelSpan<uint>();
@@ -45,7 +45,7 @@ internal sealed class Blitter : IDisposable
         {
             // Both sides measure from the centres of their pixels.
             var origin = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
-            var (left, right) = Narrow(Narrow((area.Left, area.Right), origin.X, step.X, size.X), origin.Y, step.Y, size.Y);
+            var (left, right) = Narrow(Narrow((area.Left, area.Right), origin.X, step.X, ink.Left, ink.Right), origin.Y, step.Y, ink.Top, ink.Bottom);
             if (left < right)
             {
                 DrawRow(pixels.Slice((y * stride) + left, right - left), source, origin + (step * left), step, tint);
@@ -55,15 +55,15 @@ internal sealed class Blitter : IDisposable
 
     public void Dispose() => _target.Dispose();
 
-    /// <summary>The columns of a row whose source position lies within a pixel of the raster, along one axis.</summary>
-    private static (int Left, int Right) Narrow((int Left, int Right) columns, float origin, float step, float size)
+    /// <summary>The columns of a row whose source position lies within a pixel of the ink, along one axis.</summary>
+    private static (int Left, int Right) Narrow((int Left, int Right) columns, float origin, float step, int first, int end)
     {
         if (step == 0)
         {
-            return columns;
+            return origin > first - 1 && origin < end ? columns : default;
         }
 
-        var (enter, leave) = ((-1 - origin) / step, (size - origin) / step);
+        var (enter, leave) = ((first - 1 - origin) / step, (end - origin) / step);
         return ((int)Math.Max(columns.Left, Math.Min(enter, leave)), (int)Math.Min(columns.Right, Math.Max(enter, leave) + 1));
     }
 
