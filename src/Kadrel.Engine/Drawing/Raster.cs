@@ -32,6 +32,12 @@ internal sealed class Raster : IDisposable
 
     public bool IsPainted => _image is not null;
 
+    /// <summary>The painted pixels that are not wholly transparent: a bleed is seldom all taken.</summary>
+    public SKRectI Ink { get; private set; }
+
+    /// <summary>The part of the painted raster that drawing may touch: its ink and a pixel beside it.</summary>
+    public SKRect Reach => SKRect.Intersect(SKRect.Inflate(Ink, 1, 1), SKRect.Create(FullSize.X, FullSize.Y));
+
     public SKImage Image => _image!;
 
     public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Renderer.Smooth);
@@ -81,6 +87,29 @@ internal sealed class Raster : IDisposable
             Log.Exception(exception);
         }
 
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        Ink = Sprite.IsOpaque ? SKRectI.Create(image.Width, image.Height) : InkOf(image);
+        return image;
+    }
+
+    private static SKRectI InkOf(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (stride, ink) = (pixmap.RowBytes / sizeof(uint), SKRectI.Empty);
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = pixels.Slice(y * stride, image.Width);
+            var left = row.IndexOfAnyExcept(0u);
+            if (left < 0)
+            {
+                continue;
+            }
+
+            var right = row.LastIndexOfAnyExcept(0u) + 1;
+            ink = ink.IsEmpty ? new SKRectI(left, y, right, y + 1) : SKRectI.Union(ink, new SKRectI(left, y, right, y + 1));
+        }
+
+        return ink;
     }
 }

@@ -143,6 +143,13 @@ public sealed class Renderer : IDisposable
         }
         else
         {
+            // Only the inked part: the rest of a bleed would cost as much to blend as the picture. A turned clip
+            // would cost more than it spares.
+            if (item.Matrix is { M12: 0, M21: 0 })
+            {
+                canvas.ClipRect(raster.Reach);
+            }
+
             canvas.DrawImage(raster.Image, 0, 0, item.IsPixelAligned ? SKSamplingOptions.Default : Smooth, _paint);
         }
 

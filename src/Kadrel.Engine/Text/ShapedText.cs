@@ -14,6 +14,11 @@ internal sealed class ShapedText
     // Lines are spaced by the size alone, with capitals centred, so that every script sits alike in a button.
     public const float Baseline = (LinePitch / 2) + 0.355f;
 
+    // What the lines are cut from once they are read: a label is shaped again at every step of its shrinking, and
+    // the text of its lines is seldom asked for.
+    private readonly List<string> _texts = [];
+    private readonly (int Start, int End)[] _lineSpans;
+
     public ShapedText(IEnumerable<TextSpan> spans, float size, TextAlign align, float? wrapWidth)
     {
         var block = new TextBlock { FontMapper = Fonts.Shared, MaxWidth = wrapWidth, BaseDirection = TextDirection.LTR };
@@ -23,10 +28,11 @@ internal sealed class ShapedText
             var style = new Style { FontSize = size };
             spanOf[style] = span;
             block.AddText(span.Text, style);
+            _texts.Add(span.Text);
         }
 
         var lines = block.Lines.Select(line => line.Runs.Where(IsInk).ToList()).ToList();
-        Lines = [.. block.Lines.Select(line => string.Concat(line.Runs.Select(run => Utf32ToString(run.CodePoints.ToArray()))).TrimEnd())];
+        _lineSpans = [.. block.Lines.Select(line => (line.Start, line.End))];
         var widths = lines.ConvertAll(runs => runs.Select(run => run.XCoord + run.Width).DefaultIfEmpty().Max());
         (Width, Height) = (widths.DefaultIfEmpty().Max(), Math.Max(lines.Count, 1) * size * LinePitch);
         for (var i = 0; i < lines.Count; i++)
@@ -39,7 +45,7 @@ internal sealed class ShapedText
     public List<GlyphRun> Runs { get; } = [];
 
     /// <summary>The text of each line, without the space at which it broke.</summary>
-    public IReadOnlyList<string> Lines { get; }
+    public IReadOnlyList<string> Lines => field ??= Cut(string.Concat(_texts), _lineSpans);
 
     public float Width { get; }
 
@@ -53,7 +59,26 @@ internal sealed class ShapedText
         _ => 0.5f,
     };
 
-    private static string Utf32ToString(int[] codePoints) => string.Concat(codePoints.Select(char.ConvertFromUtf32));
+    /// <param name="lines">The first code point of each line, and the one after its last.</param>
+    private static string[] Cut(string text, (int Start, int End)[] lines)
+    {
+        var (index, codePoint) = (0, 0);
+        return Array.ConvertAll(lines, line =>
+        {
+            Advance(line.Start);
+            var start = index;
+            Advance(line.End);
+            return text[start..index].TrimEnd();
+        });
+
+        void Advance(int to)
+        {
+            for (; codePoint < to && index < text.Length; codePoint++)
+            {
+                index += char.IsSurrogatePair(text, index) ? 2 : 1;
+            }
+        }
+    }
 
     private static bool IsInk(FontRun run) => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0;
 
