@@ -108,7 +108,7 @@ public sealed class DataFolderTests
     public void A_game_whose_folder_is_removed_and_taken_by_another_copy_says_so_and_ends_unsaved()
     {
         using var game = TestGame.AtTable();
-        Directory.Delete(game.Folder.Root, recursive: true);
+        game.RemoveFolder();
         using (var other = new Preferences(new DataFolder(game.Folder.Root)))
         {
             other.SetInt("coins", 1);

@@ -207,6 +207,27 @@ public sealed partial class TestGame : IDisposable
     public TestGame Restart(TimeSpan after = default) =>
         Reopen(after).Resolve<IGDPRService>().ConsentWasAccepted() ? WaitForBoot() : this;
 
+    /// <summary>
+    /// Removes the data folder under the running game, as a player's file manager would: the game's writers may put a
+    /// file back in it meanwhile, so it is tried again until it is gone.
+    /// </summary>
+    public TestGame RemoveFolder()
+    {
+        const int Tries = 50;
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(Folder.Root, recursive: true);
+                return this;
+            }
+            catch (IOException) when (attempt < Tries && Directory.Exists(Folder.Root))
+            {
+                // A file that a writer added between the listing and the removal of its folder.
+            }
+        }
+    }
+
     public void Dispose()
     {
         Close();

@@ -61,7 +61,7 @@ public sealed class SavingScenarios : IScenarios
     /// <summary>The folder is removed, and another copy starts there and saves.</summary>
     private static TestGame TakeOver(TestGame game)
     {
-        Directory.Delete(game.Folder.Root, recursive: true);
+        game.RemoveFolder();
         using (var other = new Preferences(new DataFolder(game.Folder.Root)))
         {
             other.SetInt("coins", 1);
