@@ -22,10 +22,14 @@ public sealed class MatchSaver(
         }
     }
 
-    /// <summary>Saves a match at the table again once its save has aged, or the clock has been put behind it.</summary>
+    /// <summary>
+    /// Saves a match at the table again once its save has aged, or the clock has been put behind it; also one taken up
+    /// after a kill whose player has not yet come back to it, so that a second kill there finds it as fresh.
+    /// </summary>
     public void KeepFresh()
     {
-        if (matchmaker is { MatchActive: true, State: not MatchState.NotStarted, CurrentMatch.IsDuel: false }
+        if (matchmaker is { MatchActive: true, CurrentMatch.IsDuel: false }
+            && (matchmaker.State != MatchState.NotStarted || matchmaker.IsAtTable)
             && SavedFor() is var age
             && (age >= RefreshEvery || age < TimeSpan.Zero))
         {

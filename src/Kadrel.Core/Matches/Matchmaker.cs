@@ -37,6 +37,9 @@ public sealed partial class Matchmaker(
 
     public MatchState State => _state.Current;
 
+    /// <summary>The table is loaded, with or without a round under way.</summary>
+    public bool IsAtTable => _state.IsAtTable;
+
     public GameRegimes GameRegime => GameRegimes.Online;
 
     public int PlayersLimit => PlayerCount;

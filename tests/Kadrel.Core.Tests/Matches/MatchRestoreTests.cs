@@ -132,6 +132,21 @@ public sealed class MatchRestoreTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    [Fact]
+    public void A_match_taken_up_after_a_kill_stays_fresh_while_the_player_reads_its_welcome_back()
+    {
+        _game.SitDown().WaitForDeal();
+        _game.Player.PlayUntil(() => _game.Resolve<BoardManager>().BoardKadrels.Count > 0, seconds: 60);
+        var table = $"round {_game.Match.CurrentRound} at {string.Join(':', _game.Match.Scores)}";
+        _game.Crash().Restart(after: TimeSpan.FromSeconds(60));
+        _game.WaitFor("ReconnectButton").Wait(40);
+
+        _game.Crash().Restart(after: TimeSpan.FromSeconds(100));
+
+        Assert.Equal(SceneNames.GAME_SCENE, _game.Scene);
+        Assert.Equal(table, $"round {_game.Match.CurrentRound} at {string.Join(':', _game.Match.Scores)}");
+    }
+
     /// <summary>A full-screen ad holds the table still, but a kill under it must leave the match as a quit would.</summary>
     [Theory]
     [InlineData("a rewarded ad in a round", "killed")]
