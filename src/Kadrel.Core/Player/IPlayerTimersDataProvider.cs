@@ -34,8 +34,11 @@ public interface IPlayerTimersDataProvider
     /// <summary>Whether the last ad gift was taken on another day.</summary>
     bool CheckCoinsForAdsDay();
 
-    /// <summary>The day whose row of ad gifts is on offer, and how many of its gifts are taken.</summary>
-    (DateTime Day, int Watched) CoinsForAdsRow();
+    /// <summary>
+    /// The day of the latest row of ad gifts, or today if that was before, and how many of its gifts are taken; and
+    /// whether its day is still ahead of a clock put back.
+    /// </summary>
+    (DateTime Day, int Watched, bool IsAhead) CoinsForAdsRow();
 
     /// <summary>
     /// Books the gift at a place in the row of a day, the day on which its ad was asked for: the first of a new day

@@ -84,11 +84,11 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         : PlayerTimers.CoinsForAdsDate < TodayStamp;
 
     // The gifts of a row are taken in turn; one already paid by the record is passed over.
-    public (DateTime Day, int Watched) CoinsForAdsRow()
+    public (DateTime Day, int Watched, bool IsAhead) CoinsForAdsRow()
     {
-        var newDay = CheckCoinsForAdsDay();
+        var (newDay, today) = (CheckCoinsForAdsDay(), _dateTimeProvider.Today());
         var day = newDay || PlayerTimers.CoinsForAdsDate == DateTimeHelper.NEVER
-            ? _dateTimeProvider.Today()
+            ? today
             : DateTimeHelper.ConvertFromUnixTimestamp(PlayerTimers.CoinsForAdsDate).Date;
         var watched = newDay ? 0 : PlayerTimers.CoinsForAdsTriesAmount;
         while (IsAdGiftPaid(day, watched))
@@ -96,7 +96,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
             watched++;
         }
 
-        return (day, watched);
+        return (day, watched, day > today);
     }
 
     // A gift of a row that has since been left for a later one is only recorded: the later row goes on as it is.

@@ -97,11 +97,12 @@ public sealed class ClockPutBackTests
     }
 
     /// <summary>
-    /// Gifts taken after midnight, then one more on a clock put back to the day before, within a day: the row stays
-    /// the later day's, so that the morning after midnight goes on with it instead of starting it again.
+    /// Gifts taken after midnight, then a clock put back to the day before, within a day: a gift counts in the row of
+    /// the day it is asked for, and that day's gifts were paid, so none is offered there; the morning after midnight
+    /// goes on with the later row instead of starting it again.
     /// </summary>
     [Fact]
-    public void A_gift_taken_on_a_clock_put_back_before_the_row_s_day_leaves_the_row_to_that_day()
+    public void A_clock_put_back_before_the_row_s_day_offers_no_gift_and_leaves_the_row_to_that_day()
     {
         using var game = TestGame.InMenu(new GameSetup { Now = Midnight.AddHours(1) });
         var gifts = game.Resolve<DailyAdsGiftsManager>();
@@ -109,10 +110,11 @@ public sealed class ClockPutBackTests
         gifts.Claim(gifts.GetNextGift()!);
 
         game.SetClock(Noon).Wait(1);
-        gifts.Claim(gifts.GetNextGift()!);
+        Assert.Null(gifts.GetNextGift());
+        Assert.Equal(gifts.Rewards.Count, gifts.CheckWatchedAdsCount());
 
         game.SetClock(Midnight.AddHours(6)).Wait(1);
-        Assert.Equal(3, gifts.GetNextGift()!.Index);
+        Assert.Equal(2, gifts.GetNextGift()!.Index);
         Assert.Empty(game.Errors);
     }
 

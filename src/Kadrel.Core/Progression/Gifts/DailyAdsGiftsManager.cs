@@ -23,13 +23,12 @@ public sealed class DailyAdsGiftsManager(
     /// How many gifts of the row on offer are taken. A new day starts the row again, but is only read, not stored: a clock that
     /// shows the next day and is put back finds the row of the day it left.
     /// </summary>
-    public int CheckWatchedAdsCount() => Counted(timers.CoinsForAdsRow().Watched);
+    public int CheckWatchedAdsCount() => Row().Watched;
 
     /// <summary>Null when today's gifts are all taken.</summary>
     public AdGift? GetNextGift()
     {
-        var (day, watched) = timers.CoinsForAdsRow();
-        var index = Counted(watched);
+        var (day, index) = Row();
         return index < Rewards.Count ? new AdGift(index, Rewards[index], day) : null;
     }
 
@@ -49,6 +48,16 @@ public sealed class DailyAdsGiftsManager(
         analytics.ReportAccrual(gift.Reward, CurrencyAccrualSource.RewardedMainScreen);
         analytics.SendRewardedAdWatch(RewardedAdPlacement.DailyRWAds, gift.Index);
         return true;
+    }
+
+    /// <summary>
+    /// A gift counts in the row of the day on which it is asked for, so a clock put back before the latest row's day
+    /// offers none until that day comes again, and the row then goes on.
+    /// </summary>
+    private (DateTime Day, int Watched) Row()
+    {
+        var (day, watched, isAhead) = timers.CoinsForAdsRow();
+        return (day, isAhead ? Rewards.Count : Counted(watched));
     }
 
     private int Counted(int watched)
