@@ -46,8 +46,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
 
     private long TodayStamp => DateTimeHelper.StampOf(_dateTimeProvider.Today());
 
-    public bool IsFreeSpinAvailable() =>
-        HalfDayHasTurned(PlayerTimers.SpinnerPreviousUseTime) && !IsSpinPaid();
+    public bool IsFreeSpinAvailable() => IsHalfDayBack(PlayerTimers.SpinnerPreviousUseTime, PlayerTimers.SpinnerPaidHalfDays);
 
     public bool IsSpinPaid(DateTime? at = null) =>
         PlayerTimers.SpinnerPaidHalfDays.HasPaid(PaidPeriods.PeriodOf(at ?? _dateTimeProvider.Now(), HalfDay));
@@ -69,8 +68,7 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
 
     public void ResetSpinRewardedAd() => Store(ref PlayerTimers.SpinRewardedAdUsed, false);
 
-    public bool IsDuelAvailable() =>
-        HalfDayHasTurned(PlayerTimers.DuelPreviousLaunchTime) && !PlayerTimers.DuelPaidHalfDays.HasPaid(NowPeriod(HalfDay));
+    public bool IsDuelAvailable() => IsHalfDayBack(PlayerTimers.DuelPreviousLaunchTime, PlayerTimers.DuelPaidHalfDays);
 
     public void PlayDuel()
     {
@@ -128,8 +126,8 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         return true;
     }
 
-    public bool DailyRewardIsAvailable() => HalfDayHasTurned(PlayerTimers.DailyRewardPreviousTimeStamp)
-        && !PlayerTimers.DailyRewardPaidHalfDays.HasPaid(NowPeriod(HalfDay));
+    public bool DailyRewardIsAvailable() =>
+        IsHalfDayBack(PlayerTimers.DailyRewardPreviousTimeStamp, PlayerTimers.DailyRewardPaidHalfDays);
 
     public (int Next, bool Wrapped) UseDailyReward(int clamp, bool useAds)
     {
@@ -226,6 +224,11 @@ public sealed class PlayerTimersDataProvider : IPlayerTimersDataProvider, IPastS
         var places = PlayerTimers.CoinsForAdsPaidDays!;
         return place < places.Count && places[place].HasPaid(PaidPeriods.PeriodOf(day, Day));
     }
+
+    // An offer of each half day is back once the half day of its last stamp has turned, unless the one the clock now
+    // shows has paid already.
+    private bool IsHalfDayBack(long stamp, List<PeriodRange>? paid) =>
+        HalfDayHasTurned(stamp) && !paid.HasPaid(NowPeriod(HalfDay));
 
     private bool HalfDayHasTurned(long stamp) => stamp == DateTimeHelper.NEVER
         || _dateTimeProvider.CheckCurrentTimeForResetTimer(
